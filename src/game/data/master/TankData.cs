@@ -1,0 +1,24 @@
+namespace HarrowDeck.Data.Master;
+
+/// <summary>One tank. The table gives its targeting and its cores' kinds; the master data fills in the numbers and texts.</summary>
+public sealed class TankData
+{
+    public string tankName = "";
+    public int iD;
+    public string iconKey = "";
+    public string info = "";
+    public CommonData.TankType type;
+    public CommonData.AttackInfo basicAttack = new();
+    public CommonData.ExtraInfo extraInfo = new();
+
+    /// <summary>Core A, then core B.</summary>
+    public CommonData.BuffData[] cores = [];
+
+    public string TankName => tankName;
+
+    public int ID => iD;
+
+    public CommonData.TankType Type => type;
+
+    public override string ToString() => $"{tankName} ({iD})";
+}
