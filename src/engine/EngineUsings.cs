@@ -1,3 +1,8 @@
 // The engine is the vocabulary of every other project, so they all link this file.
 global using System.Globalization;
 global using System.Numerics;
+global using HarrowDeck.Engine;
+global using HarrowDeck.Engine.Basics;
+global using HarrowDeck.Engine.Routines;
+global using HarrowDeck.Engine.Scenes;
+global using HarrowDeck.Engine.Storage;
