@@ -5,4 +5,5 @@ global using HarrowDeck.Engine;
 global using HarrowDeck.Engine.Basics;
 global using HarrowDeck.Engine.Routines;
 global using HarrowDeck.Engine.Scenes;
+global using HarrowDeck.Engine.Sound;
 global using HarrowDeck.Engine.Storage;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace HarrowDeck.Engine.Sound.Synthesis;
 
 /// <summary>Turns the text of a recipe file into notes. The format is described in content/sound/README.md.</summary>

@@ -1,0 +1,81 @@
+using HarrowDeck.Engine.Sound.Synthesis;
+
+namespace HarrowDeck.Engine.Sound;
+
+/// <summary>A sound, named after its recipe in the packed "sound" folder. It is rendered in the background, once it could be heard.</summary>
+public sealed class AudioClip
+{
+    private const string Extension = ".sound";
+
+    private static readonly Dictionary<string, AudioClip> ByName = Packed.List("sound")
+        .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(path => new AudioClip(Path.GetFileNameWithoutExtension(path), () => Packed.ReadText(path)))
+        .ToDictionary(clip => clip.Name);
+
+    private readonly Func<string> readRecipe;
+    private readonly Lock rendering = new();
+    private volatile float[]? samples;
+    private bool isWarming;
+
+    internal AudioClip(string name, Func<string> readRecipe)
+    {
+        Name = name;
+        this.readRecipe = readRecipe;
+    }
+
+    public static IReadOnlyCollection<AudioClip> All => ByName.Values;
+
+    public string Name { get; }
+
+    /// <summary>How many one-shot copies may sound at once.</summary>
+    internal int Limit { get; private set; } = 1;
+
+    /// <summary>Interleaved stereo, or null while the clip has yet to be rendered.</summary>
+    internal float[]? RenderedSamples => samples;
+
+    public static AudioClip? Find(string name) => ByName.GetValueOrDefault(name);
+
+    public override string ToString() => Name;
+
+    internal static void WarmAll() => _ = Task.Run(static () =>
+    {
+        foreach (AudioClip clip in All)
+        {
+            clip.Render();
+        }
+    });
+
+    /// <summary>Has the clip rendered in the background, ahead of those that nobody is waiting for.</summary>
+    internal void Warm()
+    {
+        if (samples is null && !isWarming)
+        {
+            isWarming = true;
+            _ = Task.Run(Render);
+        }
+    }
+
+    /// <summary>Renders the clip on this thread, unless that has been done. A faulty recipe is logged and gives silence.</summary>
+    internal float[] Render()
+    {
+        lock (rendering)
+        {
+            return samples ??= Synthesise();
+        }
+    }
+
+    private float[] Synthesise()
+    {
+        try
+        {
+            Recipe recipe = RecipeReader.Read(readRecipe());
+            Limit = recipe.Limit;
+            return Synthesiser.Render(recipe);
+        }
+        catch (Exception error) when (error is FormatException or IOException)
+        {
+            Log.Error($"Sound \"{Name}\" cannot be played: {error.Message}");
+            return [];
+        }
+    }
+}
