@@ -2,8 +2,11 @@
 global using System.Globalization;
 global using System.Numerics;
 global using HarrowDeck.Engine;
+global using HarrowDeck.Engine.Animation;
 global using HarrowDeck.Engine.Basics;
+global using HarrowDeck.Engine.Physics;
 global using HarrowDeck.Engine.Routines;
 global using HarrowDeck.Engine.Scenes;
 global using HarrowDeck.Engine.Sound;
 global using HarrowDeck.Engine.Storage;
+global using HarrowDeck.Engine.Tweens;

@@ -59,6 +59,12 @@ public sealed class Runtime : IDisposable
 
     internal TaskLoop Tasks { get; } = new();
 
+    internal Animator.Loop Animators { get; } = new();
+
+    internal TweenLoop Tweens { get; } = new();
+
+    internal ColliderSet Colliders { get; } = new();
+
     internal PreferenceFile Preferences { get; }
 
     internal Rng GameRandom { get; }
@@ -85,7 +91,8 @@ public sealed class Runtime : IDisposable
         Time.Advance();
         Scenes.Step();
         Components.Start();
-        while (Time.TakePhysicsStep())
+        var physicsSteps = Time.TakePhysicsSteps();
+        for (var step = 0; step < physicsSteps; step++)
         {
             Components.PhysicsStep();
             Routines.Resume(FramePhase.Physics);
@@ -94,6 +101,9 @@ public sealed class Runtime : IDisposable
         Components.Update();
         Routines.Resume(FramePhase.Update);
         Tasks.Resume();
+        Animators.Step();
+        Tweens.Step();
+        Colliders.Step(physicsSteps);
         Components.LateUpdate();
         Routines.Resume(FramePhase.EndOfFrame);
         Objects.DestroyDoomed();

@@ -44,14 +44,10 @@ public static class Time
         physicsStepsDue += Scale;
     }
 
-    internal static bool TakePhysicsStep()
+    internal static int TakePhysicsSteps()
     {
-        if (physicsStepsDue < 1)
-        {
-            return false;
-        }
-
-        physicsStepsDue--;
-        return true;
+        var steps = (int)physicsStepsDue;
+        physicsStepsDue -= steps;
+        return steps;
     }
 }
