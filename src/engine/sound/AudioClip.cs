@@ -2,7 +2,7 @@ using HarrowDeck.Engine.Sound.Synthesis;
 
 namespace HarrowDeck.Engine.Sound;
 
-/// <summary>A sound, named after its recipe in the packed "sound" folder. It is rendered in the background, once it could be heard.</summary>
+/// <summary>A sound, named after its recipe in the packed "sound" folder. It is rendered in the background, given a device.</summary>
 public sealed class AudioClip
 {
     private const string Extension = ".sound";

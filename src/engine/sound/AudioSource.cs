@@ -1,6 +1,6 @@
 namespace HarrowDeck.Engine.Sound;
 
-/// <summary>Plays clips into a mixer group: one that it holds and can stop, and any number of one-shots. The time scale affects neither.</summary>
+/// <summary>Plays into a mixer group, deaf to the time scale: one clip that it can stop, and any number of one-shots.</summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }

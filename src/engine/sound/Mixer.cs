@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace HarrowDeck.Engine.Sound;
 
-/// <summary>Adds up what is playing. The game starts and stops clips on its thread; the device calls <see cref="Fill"/> on its own.</summary>
+/// <summary>Adds up what is playing. The game starts clips on its thread; the device calls <see cref="Fill"/> on its own.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
