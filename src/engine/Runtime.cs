@@ -90,6 +90,7 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(Tasks);
         Time.Advance();
         Scenes.Step();
+        Pointer.Route();
         Components.Start();
         var physicsSteps = Time.TakePhysicsSteps();
         for (var step = 0; step < physicsSteps; step++)
@@ -107,6 +108,7 @@ public sealed class Runtime : IDisposable
         Components.LateUpdate();
         Routines.Resume(FramePhase.EndOfFrame);
         Objects.DestroyDoomed();
+        Canvas.ArrangeAll();
         Preferences.Flush();
     }
 

@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace HarrowDeck.Engine.Text;
+
+/// <summary>The words of a label or a world text. Nothing is read, arranged or shaped until it is measured or drawn.</summary>
+internal sealed class TextBlock
+{
+    private const int NumberLength = 48;
+
+    private static readonly SKPaint FillPaint = new() { IsAntialias = true };
+    private static readonly SKPaint EdgePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+
+    private readonly TextLayout layout = new();
+    private TextRuns? runs;
+    private string? text = "";
+    private char[]? digits;
+    private int digitCount;
+    private TextStyle readStyle;
+    private Vector2 arrangedBox;
+    private bool isRead;
+    private bool isArranged;
+    private bool isShaped;
+    private bool onlyFigures;
+    private float measuredWidth = float.NaN;
+    private Vector2 measured;
+
+    public string Text
+    {
+        get => text ??= new string(digits!, 0, digitCount);
+        set
+        {
+            isRead &= value == text;
+            text = value;
+        }
+    }
+
+    public void SetNumber(long number, string? format, string prefix, string suffix)
+    {
+        Span<char> written = stackalloc char[NumberLength];
+        if (!prefix.TryCopyTo(written)
+            || !number.TryFormat(written[prefix.Length..], out var count, format, CultureInfo.InvariantCulture)
+            || !suffix.TryCopyTo(written[(prefix.Length + count)..]))
+        {
+            Text = prefix + number.ToString(format, CultureInfo.InvariantCulture) + suffix;
+            return;
+        }
+
+        written = written[..(prefix.Length + count + suffix.Length)];
+        if (!written.SequenceEqual(Characters))
+        {
+            written.CopyTo(digits ??= new char[NumberLength]);
+            digitCount = written.Length;
+            text = null;
+            isRead = false;
+        }
+    }
+
+    private ReadOnlySpan<char> Characters => text is null ? digits.AsSpan(0, digitCount) : text;
+
+    public Vector2 Measure(in TextStyle style, float width)
+    {
+        Read(style);
+        width = style.Wrap ? width : float.PositiveInfinity;
+        if (width != measuredWidth)
+        {
+            measured = layout.Measure(style, width);
+            measuredWidth = width;
+            isArranged = false;
+        }
+
+        return measured;
+    }
+
+    public TextLayout Arrange(in TextStyle style, Vector2 box)
+    {
+        Read(style);
+        if (!isArranged || box != arrangedBox)
+        {
+            layout.Arrange(style, box);
+            arrangedBox = box;
+            isArranged = true;
+            isShaped = false;
+        }
+
+        return layout;
+    }
+
+    public bool LacksGlyph(in TextStyle style)
+    {
+        Read(style);
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            if (letter.Glyph.IsMissing)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws the text in a box that is centred on the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, in TextStyle style, Vector2 box, in TextInk ink)
+    {
+        var letters = Arrange(style, box).Letters;
+        var matrix = canvas.TotalMatrix;
+        var pixels = layout.Size * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        if (letters.IsEmpty || pixels < 1 || ink.Fill.Alpha == 0)
+        {
+            return;
+        }
+
+        // The outline lies under the letters and would darken them as they fade, so it goes first.
+        var opacity = ink.Fill.Alpha / 255f;
+        var edge = ink.Edge.WithAlpha((byte)(ink.Edge.Alpha * opacity * opacity));
+        if (onlyFigures && FigureStrip.For(letters[0].Glyph.Face, pixels, ink.EdgeWidth) is { } strip)
+        {
+            if (ink.EdgeWidth > 0)
+            {
+                FillPaint.Color = edge;
+                strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint);
+                if (ink.Shadow > 0)
+                {
+                    strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint, layout.Size * ink.Shadow);
+                }
+            }
+
+            FillPaint.Color = ink.Fill;
+            strip.Draw(canvas, letters, layout.Size, outline: false, FillPaint);
+            return;
+        }
+
+        runs ??= new TextRuns();
+        if (!isShaped)
+        {
+            runs.Shape(layout);
+            isShaped = true;
+        }
+
+        if (ink.EdgeWidth > 0)
+        {
+            EdgePaint.Color = edge;
+            EdgePaint.StrokeWidth = layout.Size * ink.EdgeWidth * 2;
+            runs.DrawOutline(canvas, 0, EdgePaint);
+            if (ink.Shadow > 0)
+            {
+                runs.DrawOutline(canvas, layout.Size * ink.Shadow, EdgePaint);
+            }
+        }
+
+        runs.DrawFill(canvas, ink, FillPaint);
+    }
+
+    private void Read(in TextStyle style)
+    {
+        if (isRead && style == readStyle)
+        {
+            return;
+        }
+
+        layout.Read(Characters, style);
+        onlyFigures = FigureStrip.Covers(layout.Letters);
+        readStyle = style;
+        isRead = true;
+        isArranged = false;
+        measuredWidth = float.NaN;
+    }
+}

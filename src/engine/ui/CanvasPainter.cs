@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace HarrowDeck.Engine.Ui;
+
+/// <summary>Walks one canvas from back to front and draws its graphics.</summary>
+internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
+{
+    // Outlines and overflowing text reach beyond a graphic's rectangle.
+    private const float Overhang = 100;
+
+    private static readonly SKRoundRect ClipShape = new();
+
+    public static void Draw(SKCanvas surface, SceneObject root)
+    {
+        var (alpha, grey) = (1f, false);
+        for (var above = root.Parent; above != null; above = above.Parent)
+        {
+            ApplyGroup(above, ref alpha, ref grey);
+        }
+
+        surface.Save();
+        new CanvasPainter(surface, surface.TotalMatrix).Draw(root, alpha, grey);
+        surface.Restore();
+    }
+
+    private static void ApplyGroup(SceneObject target, ref float alpha, ref bool grey)
+    {
+        if (target.Get<UiGroup>() is { IsRunning: true } group)
+        {
+            alpha *= Maths.Clamp01(group.Alpha);
+            grey |= group.Grey;
+        }
+    }
+
+    private void Draw(SceneObject target, float alpha, bool grey)
+    {
+        ApplyGroup(target, ref alpha, ref grey);
+        if (alpha <= 0 || target.Scale.X == 0 || target.Scale.Y == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
+            {
+                var area = Enter(target);
+                if (area.Width == 0 || area.Height == 0 || !surface.QuickReject(SKRect.Inflate(area, Overhang, Overhang)))
+                {
+                    graphic.Draw(new Brush(surface, area, alpha, grey || graphic.Grey));
+                }
+            }
+        }
+
+        var clipper = target.Get<Clipper>() is { IsRunning: true } found ? found : null;
+        if (clipper != null)
+        {
+            surface.Save();
+            ClipShape.SetRect(Enter(target), clipper.Radius, clipper.Radius);
+            surface.ClipRoundRect(ClipShape, antialias: clipper.Radius > 0);
+        }
+
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            if (Canvas.Belongs(target.Children[i]))
+            {
+                Draw(target.Children[i], alpha, grey);
+            }
+        }
+
+        if (clipper != null)
+        {
+            surface.Restore();
+        }
+    }
+
+    /// <summary>Moves the surface's origin to the middle of the object's rectangle, and returns that rectangle.</summary>
+    private SKRect Enter(SceneObject target)
+    {
+        var (half, centre, world) = (Vector2.Max(target.Rect.Size / 2, Vector2.Zero), target.Rect.ScreenCentre, target.ToWorld);
+        var local = new SKMatrix(world.M11, -world.M21, centre.X, -world.M12, world.M22, Screen.Height - centre.Y, 0, 0, 1);
+        surface.SetMatrix(screen.PreConcat(local));
+        return new SKRect(-half.X, -half.Y, half.X, half.Y);
+    }
+}
