@@ -5,5 +5,6 @@ global using HarrowDeck.Data.Quests;
 global using HarrowDeck.Data.Rows;
 global using HarrowDeck.Data.Save;
 global using HarrowDeck.Data.Upgrades;
+global using HarrowDeck.Scenes;
 global using HarrowDeck.Slingshot.Rules;
 global using TextInfo = HarrowDeck.Data.Rows.TextInfo;
