@@ -36,7 +36,7 @@ public sealed class Runtime : IDisposable
     public static bool IsRunning => current != null;
 
     /// <summary>The player's own culture. The main loop itself formats and parses in the invariant one.</summary>
-    public static CultureInfo UserCulture { get; } = CultureInfo.CurrentUICulture;
+    public static CultureInfo UserCulture => current?.Options.UserCulture ?? CultureInfo.CurrentUICulture;
 
     public RuntimeOptions Options { get; }
 

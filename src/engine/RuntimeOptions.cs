@@ -9,6 +9,11 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; }
 
+    public CultureInfo UserCulture { get; init; } = CultureInfo.CurrentUICulture;
+
+    /// <summary>Hands an address that <see cref="UrlOpener"/> has checked to the system.</summary>
+    public Action<string>? OpenUrl { get; init; }
+
     /// <summary>Texts that stand in for packed files, by their path in the packed set.</summary>
     public IReadOnlyDictionary<string, string>? ContentOverrides { get; init; }
 }

@@ -20,6 +20,7 @@ public static class Renderer
         }
 
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(box.Scale, box.Scale, box.Corner.X, box.Corner.Y));
+        Guard.Run(Canvas.DrawAll, canvas);
         canvas.RestoreToCount(untouched);
         SpriteRasters.EndFrame();
     }

@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace HarrowDeck.Dev;
+
+/// <summary>One verb of ./dev.</summary>
+public interface IVerb
+{
+    Command Describe();
+}
