@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Diagnostics;
+using HarrowDeck.Desktop;
+
+namespace HarrowDeck.Dev;
+
+/// <summary>./dev bench: the game's speed and memory in a real window.</summary>
+public sealed class BenchVerb : IVerb
+{
+    public Command Describe()
+    {
+        var command = new Command("bench", "Measure speed and memory in a real window, and print one \"name value\" pair a line.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        try
+        {
+            using var bench = new Bench();
+            using var process = Process.GetCurrentProcess();
+            using (var game = Player.NewGame())
+            {
+                bench.ShowFrame(game);
+                Bench.Report("first_frame_s", (DateTime.Now - process.StartTime).TotalSeconds);
+            }
+
+            Console.WriteLine($"surface {bench.Window.SurfaceName}");
+            Bench.Report("floor_ms", bench.Floor.Median);
+            Discover.All<IBenchmark>().ForEach(benchmark => benchmark.Run(bench));
+            process.Refresh();
+            Bench.Report("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024));
+            return 0;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+}
