@@ -7,4 +7,5 @@ global using HarrowDeck.Data.Save;
 global using HarrowDeck.Data.Upgrades;
 global using HarrowDeck.Scenes;
 global using HarrowDeck.Slingshot.Rules;
+global using HarrowDeck.UiKit;
 global using TextInfo = HarrowDeck.Data.Rows.TextInfo;

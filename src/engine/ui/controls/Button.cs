@@ -1,7 +1,7 @@
 namespace HarrowDeck.Engine.Ui;
 
 /// <summary>Makes its object's rectangle clickable.</summary>
-public sealed class Button : Control
+public class Button : Control
 {
     /// <summary>What the scene binds to the button. These run first, and <see cref="ClearListeners"/> leaves them.</summary>
     public event Action? Clicked;
