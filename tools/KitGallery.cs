@@ -9,9 +9,10 @@ public static class KitGallery
         var dialog = SampleDialog();
         var toast = Kit.Toast();
         toast.Label.Text = "Not enough <color=yellow>gold</color>!";
+        var (energy, gold) = (Counter("icon_currency_energy_small", "25/30"), Counter("icon_currency_gold_small", "18,420"));
         var page = Kit.Column(
             Theme.Gap,
-            Kit.Row(Theme.Gap, Counter("icon_currency_energy_small", "25/30"), Counter("icon_currency_gold_small", "18,420"), Kit.Spacer(), Kit.IconButton("icon_gear")),
+            Kit.Row(Theme.Gap, energy, gold, Kit.Spacer(), Kit.IconButton("icon_gear")),
             Kit.Space(14),
             Kit.Section(Kit.Plain("Battle Deck"), Kit.Row(Theme.Tight, Card(1001, 1), Card(1004, 0), Card(1101, 2), Card(1306, 3), Card(1203, 4))),
             Kit.Tabs(Kit.Plain("Daily"), Kit.Plain("Weekly"), Kit.Plain("Achievements")),

@@ -48,7 +48,7 @@ public static partial class Kit
     {
         var filling = Filling(color, height);
         var bar = new Bar { Fill = filling, Filling = filling, Label = Label(size: Math.Max(Theme.SmallText, height * 0.62f)) };
-        return On("Bar", bar).Tall(height).With(Groove(filling).Fill(), bar.Label.Fill(6, 0, 6, 0));
+        return On("Bar", bar).Tall(height).With(Groove(filling).Fill(), bar.Label.Fill(Theme.Outline, -4, Theme.Outline, -4));
     }
 
     /// <summary>A portrait on a coloured ground, with a corner label, a title and a bar along its foot.</summary>
@@ -92,5 +92,6 @@ public static partial class Kit
         return filling;
     }
 
-    private static Box Groove(Box filling) => Box(Theme.Track, Round).With(Layer("Groove", filling).Fill(Theme.Outline));
+    private static Box Groove(Box filling) =>
+        Box(Theme.Track, Round).With(Layer("Groove", filling).Fill(Theme.Outline).Carrying(new Clipper { Radius = Round }));
 }

@@ -33,8 +33,8 @@ public static partial class Kit
     public static Toast Toast()
     {
         var toast = new Toast { Label = Label().Wrapped().Named("Message"), Bubble = new UiGroup { BlocksPointer = false } };
-        var bubble = Column(0, toast.Label).OnPanel(Theme.Track.WithAlpha(0.94f)).Padded(48, 28).Carrying(toast.Bubble);
-        bubble.Object.Require<Box>().OutlineColor = Theme.Raised;
+        var bubble = Column(0, toast.Label).OnPanel(Theme.Track).Padded(48, 28).Carrying(toast.Bubble);
+        bubble.Object.Require<Box>().OutlineColor = Theme.Cream;
         Row(0, bubble).Wide(1000).Hang(Align.Center, 0, 260).Named("Toast").Hidden().Carrying(toast);
         return toast;
     }
