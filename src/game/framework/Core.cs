@@ -1,0 +1,133 @@
+using System.Net.NetworkInformation;
+
+namespace HarrowDeck.Framework;
+
+/// <summary>The registry of long-lived managers: it starts them in order, and everything else finds them through it.</summary>
+public sealed class Core : Component
+{
+    private const float ConsentPollSeconds = 0.1f;
+
+    public required List<ManagerBase> managerList;
+    public readonly Dictionary<Type, ManagerBase> managerDic = [];
+    public required AttributionScript attributionScript;
+    public bool isCoreReady;
+    public Vector2 baseScreenRaio = new(16, 9);
+    public float uiScreenRatio = 1;
+    public bool CheckUserAgreementForTalmey;
+    public bool isAgree;
+
+    public static Core instance { get; private set; } = null!;
+
+    // Each of these is null until its manager is registered, which only start-up code can observe.
+    public static ResourceManager RSS => Get<ResourceManager>()!;
+
+    public static InputManager INPUT => Get<InputManager>()!;
+
+    public static DataManager DM => Get<DataManager>()!;
+
+    public static SceneLoadingManager LOADING => Get<SceneLoadingManager>()!;
+
+    public static SoundManager SOUND => Get<SoundManager>()!;
+
+    public static StateManager STATE => Get<StateManager>()!;
+
+    public static LocalDateTimeManager TIME => Get<LocalDateTimeManager>()!;
+
+    public static EventLogManager EVENT_LOG => Get<EventLogManager>()!;
+
+    public static ADManager AD => Get<ADManager>()!;
+
+    /// <summary>The master data is in the resource manager, so texts and items can be looked up.</summary>
+    public bool AreTablesReady { get; private set; }
+
+    /// <summary>The manager registered under exactly this type, never under a base type.</summary>
+    public static T? Get<T>()
+        where T : ManagerBase => instance.IsAlive() ? instance.managerDic.GetValueOrDefault(typeof(T)) as T : null;
+
+    public static bool IsWiFiConnect() => NetworkInterface.GetAllNetworkInterfaces().Any(static adapter =>
+        adapter is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: NetworkInterfaceType.Wireless80211 or NetworkInterfaceType.Ethernet });
+
+    public static bool CanInternetAccess() => NetworkInterface.GetIsNetworkAvailable();
+
+    public void Init() => StartRoutine(CoreInit());
+
+    public IEnumerator<Wait> CoreInit()
+    {
+        ScreenCheck();
+        for (var i = 0; i < managerList.Count; i++)
+        {
+            yield return StartRoutine(managerList[i].ManagerInitProcessing());
+            managerDic[managerList[i].GetType()] = managerList[i];
+        }
+
+        managerList.ForEach(static manager => manager.AfterInitProcessing());
+        isCoreReady = true;
+
+        var engine = GameEngine.instance;
+        if (!engine.isDev)
+        {
+            yield return Wait.Until(static () => InitScene.instance.isSplashEnd);
+        }
+
+        MasterTables.Copy(JsonParser.instance.masterJson, RSS);
+        engine.isTutorial = !DM.userData.isTutorialComplete;
+        AreTablesReady = true;
+
+        if (!engine.isDev)
+        {
+            yield return StartRoutine(LOADING.SceneLoadingWithAsync(engine.isTutorial ? SceneNames.Battle : SceneNames.Lobby));
+        }
+    }
+
+    public void ScreenCheck() => uiScreenRatio = (float)Screen.Height / Screen.Width < baseScreenRaio.X / baseScreenRaio.Y ? 1 : 0;
+
+    public float GetUIScreenRatio() => uiScreenRatio;
+
+    /// <summary>Loads a scene behind the loading screen.</summary>
+    public void GoToScene(string sceneName) => StartRoutine(LOADING.SceneLoadingWithAsync(sceneName));
+
+    /// <summary>Goes from the lobby through the gate into the battle.</summary>
+    public void SampleGameStart()
+    {
+        SOUND.PlaySound("b_ingame_gate_close", false);
+        GameStart();
+    }
+
+    public void GameStart() => StartRoutine(LOADING.SceneLoadingDirectAsync());
+
+    public void ReleaseManagers() => managerDic.Clear();
+
+    /// <summary>Asks for the player's consent when it is missing, and ends once it is given.</summary>
+    public async Task CheckUserAgreement()
+    {
+        try
+        {
+            var consent = UserAgreementServiceCustomManager.instance;
+            await consent.Create();
+            if (!consent.service!.IsAgreedToPrivacyCollection())
+            {
+                Log.Info("Privacy collection is not agreed yet.");
+                GlobalUI.instance.OpenPopup(EPOPUP_TYPE.USER_AGREE);
+                while (!consent.service.IsAgreedToPrivacyCollection())
+                {
+                    await Wait.Seconds(ConsentPollSeconds).AsTask(Lifetime);
+                }
+            }
+
+            isAgree = consent.service.IsAgreedToPrivacyCollection();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error(error.Message);
+            Log.Error("The game's policy must be configured on the administration page.");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (!instance.IsAlive())
+        {
+            instance = this;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace HarrowDeck.Framework.Popups;
+
+/// <summary>The popups that <see cref="GlobalUI"/> knows.</summary>
+public enum EPOPUP_TYPE
+{
+    HERO_INFO,
+    HERO_REFUND,
+    HERO_UPGRADE,
+    HERO_UPGRADE_RESULT,
+    PATROL,
+    PATRAOL_QUICK,
+    QUEST,
+    QUEST_7D,
+    CHAPTER_REWARD,
+    TOOLTIP,
+    HERO_UPGRADE_ALL,
+    GET_REWARD,
+    CHAPTER_SELECT,
+    SETTING,
+    SETTIMG_LANGUAGE,
+    CHARGE,
+    SAMPLE_WIN,
+    SAMPLE_LOSE,
+    PAUSE,
+    SKILL_SELECT,
+    GACHA,
+    GACHA_RESULT,
+    LEVEL_UP,
+    USER_AGREE,
+    GAME_RESULT,
+    GACHA_INFO,
+    UNUSED_26,
+    SERVER_ERROR,
+    UNUSED_28,
+}
