@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace HarrowDeck.Battle.Board;
 
 /// <summary>The records that the board, the tanks, the cores, the waves and the enemies pass to each other.</summary>
@@ -28,6 +30,9 @@ public static partial class CommonData
 
         public string iconKey = "";
 
+        [JsonIgnore]
+        public Sprite? icon => Sprite.Find(iconKey);
+
         public BuffData Copy() => (BuffData)MemberwiseClone();
     }
 
@@ -42,6 +47,9 @@ public static partial class CommonData
 
         /// <summary>How many events a conditional core waits for.</summary>
         public float count;
+
+        [JsonIgnore]
+        public Sprite? icon => Sprite.Find(iconKey);
     }
 
     /// <summary>One candidate of a core choice.</summary>
@@ -133,6 +141,9 @@ public static partial class CommonData
         public int coolTime;
         public int level;
         public string iconKey = "";
+
+        [JsonIgnore]
+        public Sprite? icon => Sprite.Find(iconKey);
     }
 
     /// <summary>One tank chosen for the battle, with the level of its hero card.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace HarrowDeck.Data.Master;
 
 /// <summary>One tank. The table gives its targeting and its cores' kinds; the master data fills in the numbers and texts.</summary>
@@ -14,9 +16,15 @@ public sealed class TankData
     /// <summary>Core A, then core B.</summary>
     public CommonData.BuffData[] cores = [];
 
+    [JsonIgnore]
+    public Sprite? icon => Sprite.Find(iconKey);
+
     public string TankName => tankName;
 
     public int ID => iD;
+
+    [JsonIgnore]
+    public Sprite? Icon => icon;
 
     public CommonData.TankType Type => type;
 

@@ -50,4 +50,23 @@ public sealed class TankInfoJsonV2
     public string attackRange = "";
     public bool isSpecial;
     public int popularity;
+
+    /// <summary>Core 0 (A), 1 (B), 2 (A2) or 3 (B2).</summary>
+    public (string Title, string Info, float Amount, float Duration) GetCore(int index) => index switch
+    {
+        0 => (coreATitle, coreAInfo, coreAAmount, coreADuration),
+        1 => (coreBTitle, coreBInfo, coreBAmount, coreBDuration),
+        2 => (coreA2Title, coreA2Info, coreA2Amount, coreA2Duration),
+        3 => (coreB2Title, coreB2Info, coreB2Amount, coreB2Duration),
+        _ => ("", "", -1, -1),
+    };
+
+    public void CopyCoresTo(TankData tank, bool upgraded)
+    {
+        for (var index = 0; index < 2; index++)
+        {
+            var core = tank.cores[index];
+            (core.title, core.info, core.amount, core.duration) = GetCore(upgraded ? index + 2 : index);
+        }
+    }
 }
