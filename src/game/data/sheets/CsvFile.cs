@@ -47,6 +47,6 @@ public static class CsvFile
     private static string Escape(string cell)
     {
         cell = cell.Replace("\n", "\\n");
-        return cell.ContainsAny(",\"") ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
+        return cell.Contains(',') || cell.Contains('"') ? $"\"{cell.Replace("\"", "\"\"")}\"" : cell;
     }
 }
