@@ -1,3 +1,4 @@
+using HarrowDeck.Framework.Startup;
 using HarrowDeck.Desktop.Window;
 using HarrowDeck.Scenes;
 using static SDL.SDL3;

@@ -71,6 +71,7 @@ public sealed class Core : Component
 
         MasterTables.Copy(JsonParser.instance.masterJson, RSS);
         engine.isTutorial = !DM.userData.isTutorialComplete;
+        GlobalUI.instance.fontChanger.UpdateFont();
         AreTablesReady = true;
 
         if (!engine.isDev)
@@ -104,17 +105,17 @@ public sealed class Core : Component
         {
             var consent = UserAgreementServiceCustomManager.instance;
             await consent.Create();
-            if (!consent.service!.IsAgreedToPrivacyCollection())
+            if (!consent.Service!.IsAgreedToPrivacyCollection())
             {
                 Log.Info("Privacy collection is not agreed yet.");
                 GlobalUI.instance.OpenPopup(EPOPUP_TYPE.USER_AGREE);
-                while (!consent.service.IsAgreedToPrivacyCollection())
+                while (!consent.Service.IsAgreedToPrivacyCollection())
                 {
                     await Wait.Seconds(ConsentPollSeconds).AsTask(Lifetime);
                 }
             }
 
-            isAgree = consent.service.IsAgreedToPrivacyCollection();
+            isAgree = consent.Service.IsAgreedToPrivacyCollection();
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

@@ -11,5 +11,9 @@ public readonly record struct Caption(string? Text, bool IsKey)
     internal void ShowOn(Label label)
     {
         label.Text = Text;
+        if (IsKey)
+        {
+            label.Object.Add(new LocalizationText { key = Text! });
+        }
     }
 }

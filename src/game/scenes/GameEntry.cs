@@ -1,23 +1,27 @@
+using Velmor.Splash;
+
 namespace HarrowDeck.Scenes;
 
 /// <summary>The way into the game, for the window and the headless player alike.</summary>
-public sealed class GameEntry
+public static class GameEntry
 {
-    public const string FirstScene = "Init";
-
-    private LaunchOptions options = new();
-
     /// <summary>How this run was started.</summary>
-    public static LaunchOptions Options => Runtime.Shared<GameEntry>().options;
+    public static LaunchOptions Options => Launch.Options;
 
     /// <summary>Makes the scenes known to a new run of the engine.</summary>
     public static void Prepare(LaunchOptions options)
     {
-        Runtime.Shared<GameEntry>().options = options;
+        Launch.Options = options;
         SortingLayers.Define(Layers.BackToFront);
-        SceneDirector.Register(FirstScene, () => []);
+        SplashLayout.Build().Register(SplashResourceScriptableObject.DefaultPath);
+        SceneDirector.Register(SceneNames.StartUp, StartUpScene.Build);
+        SceneDirector.Register(SceneNames.Loading, () => [LoadingLayout.Build()], isCurtain: true);
+        SceneDirector.Register(SceneNames.Gate, () => [GateLayout.Build()], isCurtain: true);
+        SceneDirector.Register(SceneNames.Lobby, LobbyScene.Build);
+        SceneDirector.Register(SceneNames.Battle, BattleScene.Build);
+        SceneDirector.Register(SceneNames.Sample, SampleScene.Build);
     }
 
-    /// <summary>Loads the first scene, which opens in the next frame.</summary>
-    public static void Start() => SceneDirector.LoadAlone(Options.Scene ?? FirstScene);
+    /// <summary>Loads the start-up scene, which opens in the next frame. Every other scene needs the managers that it brings.</summary>
+    public static void Start() => SceneDirector.LoadAlone(SceneNames.StartUp);
 }

@@ -1,4 +1,4 @@
-namespace HarrowDeck.Scenes;
+namespace HarrowDeck.Framework.Startup;
 
 /// <summary>What the command line asked of this start.</summary>
 public sealed record LaunchOptions

@@ -1,0 +1,4 @@
+namespace HarrowDeck.Services.Ads;
+
+/// <summary>Shows rewarded videos.</summary>
+public sealed class ADManager : ManagerBase;

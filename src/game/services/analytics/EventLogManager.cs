@@ -1,0 +1,4 @@
+namespace HarrowDeck.Services.Analytics;
+
+/// <summary>The game's entry point for analytics.</summary>
+public sealed class EventLogManager : ManagerBase;
