@@ -35,7 +35,7 @@ public static class ProgressSheets
         return sheet;
     }
 
-    /// <summary>The upgrades, and the steps that chain them. A special upgrade stands beside the normal one whose key precedes its own.</summary>
+    /// <summary>The upgrades, and the steps that chain them. A special one stands beside the one whose key precedes its own.</summary>
     public static GeneratedSheet[] UpgradeTree(SourceSheets source)
     {
         var upgrades = new GeneratedSheet(
@@ -55,7 +55,8 @@ public static class ProgressSheets
             var level = levelsBefore + 1;
             var key = Math.Max(lastNormal, lastSpecial) + 1;
             var (type, text, curve) = UpgradeKinds[place];
-            upgrades.Add(key, text + "_Name", text, level, false, type, 0, source.Curve(curve, level), source.Curve("upgradeGold", row + 1));
+            var gold = source.Curve("upgradeGold", row + 1);
+            upgrades.Add(key, text + "_Name", text, level, false, type, 0, source.Curve(curve, level), gold);
 
             var special = source.Specials.Find(candidate => candidate.key == key + 1);
             steps.Add(row + 1, key, lastNormal, level, place == 0, special != null, special?.key ?? 0, special == null ? 0 : lastSpecial);

@@ -36,7 +36,8 @@ public static class ContentCheck
     private static Content? Load(string folder, Findings findings)
     {
         var builder = new MasterDataBuilder(folder);
-        if (!AreCellsReadable(builder.SheetFolder, findings) || builder.ConvertSheets(error => findings.Add("sheets", error)) is not { } document)
+        if (!AreCellsReadable(builder.SheetFolder, findings)
+            || builder.ConvertSheets(error => findings.Add("sheets", error)) is not { } document)
         {
             return null;
         }

@@ -9,7 +9,8 @@ internal sealed class LobbyRules(Content content, Findings findings)
     private const int ForFree = 4;
     private const int ForVideo = 5;
 
-    private static readonly int[] SpecialUpgrades = [10, 17, 24, 31, 38, 45, 52, 68, 84, 100, 116, 132, 148, 164, 180, 196, 227, 258, 289, 320];
+    private static readonly int[] SpecialUpgrades =
+        [10, 17, 24, 31, 38, 45, 52, 68, 84, 100, 116, 132, 148, 164, 180, 196, 227, 258, 289, 320];
 
     // Nothing raises the counter that these starter quests watch.
     private static readonly int[] UnreachableStarterQuests = [24, 37, 50, 63, 77, 91, 92];
@@ -31,7 +32,10 @@ internal sealed class LobbyRules(Content content, Findings findings)
         Enumerable.Range(first, last - first + 1).Select(number => prefix + number);
 
     private static bool Pays(string reward, string[] items, int multipleOf = 1) =>
-        reward.Split('/') is [var item, var amount] && items.Contains(item) && int.TryParse(amount, out var value) && value % multipleOf == 0;
+        reward.Split('/') is [var item, var amount]
+        && items.Contains(item)
+        && int.TryParse(amount, out var value)
+        && value % multipleOf == 0;
 
     private void Rewards<T>(PlacedRows<T> rows, Func<T, IEnumerable<string>> rewardsOf, string[] items)
     {
@@ -49,7 +53,8 @@ internal sealed class LobbyRules(Content content, Findings findings)
         string[] Only(params string[] items) => [.. items.Intersect(payableItems)];
 
         Rewards(content.Stages, row => row.winReward, payableItems);
-        Rewards(content.Stages, row => [.. row.reward1, .. row.reward2, .. row.reward3], Only("item_gold", "item_exp", "item_gem", "item_elixir"));
+        var waveBoxItems = Only("item_gold", "item_exp", "item_gem", "item_elixir");
+        Rewards(content.Stages, row => [.. row.reward1, .. row.reward2, .. row.reward3], waveBoxItems);
         Rewards(content.PointBoxes, row => row.reward, Only("item_gem", "item_gold_patrol"));
         Rewards(content.Chapters, row => [string.Join('/', row.reward1)], Only("item_gold"));
         Rewards(content.Chapters, row => [string.Join('/', row.reward2)], Only("item_gem"));
@@ -107,7 +112,9 @@ internal sealed class LobbyRules(Content content, Findings findings)
         findings.RequireKeys(content.Grades, row => row.key, Numbered("", 0, 5));
         findings.RequireKeys(content.MergeRules, row => row.key, Numbered("", 0, 4));
         findings.RequireOfEach(
-            content.MergeRules, row => row.isSameHero == (row.key != "3"), "only grade 3 allows a merge: the bulk merge consumes whole heroes");
+            content.MergeRules,
+            row => row.isSameHero == (row.key != "3"),
+            "only grade 3 allows a merge: the bulk merge consumes whole heroes");
     }
 
     private void CheckUpgrades()
@@ -156,7 +163,9 @@ internal sealed class LobbyRules(Content content, Findings findings)
         findings.RequireKeys(content.WeeklyQuests, row => row.key, Numbered("Quest_WeeklyInfo_", 1, 6));
         findings.RequireKeys(content.Achievements, row => row.key, Numbered("Quest_AchievementInfo_", 1, 12));
         findings.RequireKeys(
-            content.StarterQuests, row => row.key, Numbered(StarterPrefix, 1, 92).Except(UnreachableStarterQuests.Select(n => StarterPrefix + n)));
+            content.StarterQuests,
+            row => row.key,
+            Numbered(StarterPrefix, 1, 92).Except(UnreachableStarterQuests.Select(n => StarterPrefix + n)));
         findings.RequireOfEach(content.Achievements, row => row.increase is -1 or > 0, "increase is above 0, or -1");
 
         Dictionary<string, int> pointsByKind = new()
@@ -166,6 +175,8 @@ internal sealed class LobbyRules(Content content, Findings findings)
             ["StartReward"] = content.StarterQuests.Rows.Sum(row => row.pointValue),
         };
         findings.RequireOfEach(
-            content.PointBoxes, row => row.point <= pointsByKind.GetValueOrDefault(row.key.Split('_')[0]), "its quests cannot earn this many points");
+            content.PointBoxes,
+            row => row.point <= pointsByKind.GetValueOrDefault(row.key.Split('_')[0]),
+            "its quests cannot earn this many points");
     }
 }

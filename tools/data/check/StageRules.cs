@@ -34,7 +34,7 @@ internal sealed class StageRules(Content content, Findings findings)
             $"waveTimeV2 has {OrdinaryWaves + 1} entries, and the elite wave's is {EliteSeconds}");
 
         var bosses = content.Enemies.Rows.Where(IsBoss).Select(row => row.npcID).ToHashSet();
-        findings.RequireOfEach(stages, row => bosses.Contains(row.boss), "the boss needs a row in NPC.csv whose npcPrefab is in BossData.json");
+        findings.RequireOfEach(stages, row => bosses.Contains(row.boss), "the boss needs rows in NPC.csv and BossData.json");
     }
 
     private void CheckWaves()

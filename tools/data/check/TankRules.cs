@@ -49,7 +49,8 @@ internal sealed class TankRules(Content content, Findings findings)
         var heroes = content.Heroes;
         findings.RequireKeys(heroes, row => row.key, Keys(HeroIds));
         findings.RequireOfEach(heroes, row => row.characterName == row.key, "characterName must equal the key");
-        findings.RequireOfEach(heroes, row => row.isSpecialClass == Keys(SpecialIds).Contains(row.key), "only 1302, 1401 and 9308 are special");
+        findings.RequireOfEach(
+            heroes, row => row.isSpecialClass == Keys(SpecialIds).Contains(row.key), "only 1302, 1401 and 9308 are special");
         findings.RequireOfEach(
             heroes,
             row => row.powerUps.Count == 5 && !row.powerUps.Except(content.PowerUps.Rows.Select(known => known.key)).Any(),
@@ -82,8 +83,9 @@ internal sealed class TankRules(Content content, Findings findings)
         var bestSpeed = content.GameData.Rows.Where(row => row.title == "cardUP_Speed").SelectMany(row => row.value).DefaultIfEmpty().Max();
         findings.RequireOfEach(
             tanks,
-            row => row.ASPD == -1 || (row.ASPD * (1 - (bestSpeed / 100))) - (row.ASPDPerLevel * content.HeroLevels.Count) >= ShortestInterval,
-            $"at the highest level the time between shots must stay above {ShortestInterval} s, or the shot's animation never gets to fire");
+            row => row.ASPD == -1
+                || (row.ASPD * (1 - (bestSpeed / 100))) - (row.ASPDPerLevel * content.HeroLevels.Count) >= ShortestInterval,
+            $"at the highest level the time between shots must stay above {ShortestInterval} s, or the shot never leaves");
     }
 
     private void CheckTankAssets()
@@ -92,7 +94,8 @@ internal sealed class TankRules(Content content, Findings findings)
         findings.RequireKeys(assets, row => $"{row.iD}", Keys(HeroIds.Concat(AssetOnlyIds).Append(Dud).Order()));
         findings.RequireOfEach(assets, row => row.cores.Length == 2, "a tank has two cores");
         findings.RequireOfEach(assets, row => !row.cores.Any(core => IsIdMadeByCode(core.id)), "a core's id is one that the code makes");
-        findings.RequireOfEach(assets, row => row.cores.All(core => MayCarry(row.iD, core.buff)), "this buff kind reads another tank's core");
+        findings.RequireOfEach(
+            assets, row => row.cores.All(core => MayCarry(row.iD, core.buff)), "this buff kind reads another tank's core");
         findings.RequireOfEach(
             assets,
             row => row.cores.Index().All(core => core.Item.timing == BuffTiming.none || RecordCores.Contains((row.iD, core.Index))),
@@ -110,11 +113,12 @@ internal sealed class TankRules(Content content, Findings findings)
         findings.RequireKeys(cores, row => $"{row.ID}", ids);
         findings.RequireKeys(content.CoreAssets, row => $"{row.data.id}", ids);
         findings.RequireOfEach(content.CoreAssets, row => row.data.id == 99 + (int)row.commonCoreType, "the id is 99 + the type's value");
-        findings.RequireOfEach(cores, row => row.ID is not (104 or 105) || row.Count == -1, "Count must be -1, or the buff runs out at once");
+        findings.RequireOfEach(cores, row => row.ID is not (104 or 105) || row.Count == -1, "Count must be -1, for a lasting buff");
         findings.RequireOfEach(cores, row => row.ID is not (101 or 107) || row.Count >= 1, "Count must be at least 1");
         findings.RequireOfEach(
             cores,
-            row => row.ID is not (100 or 106 or 110 or 114 or 115 or 118 or 119) || row.CommonCoreCondition == CommonData.CommonCoreEnum.Immediate,
+            row => row.ID is not (100 or 106 or 110 or 114 or 115 or 118 or 119)
+                || row.CommonCoreCondition == CommonData.CommonCoreEnum.Immediate,
             "must be Immediate, or it acts again at every later choice");
         for (var wave = 0; wave <= 18; wave += 2)
         {

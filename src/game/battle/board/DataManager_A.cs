@@ -62,9 +62,6 @@ public sealed partial class DataManager_A : Component
         return tank.tankData.cores[tank.core];
     }
 
-    /// <summary>Whether the tank is in this battle and holds core 0 (A) or 1 (B).</summary>
-    public bool HoldsCore(int id, int core) => tankInfoDictionary.TryGetValue(id, out var tank) && tank.core == core;
-
     public bool IsUpgradedCore(int id) => tankInfoDictionary[id].grade >= CommonData.TankGrade.legendary;
 
     /// <summary>Brings one of the selected tanks into the deck, with the level, grade and cores of its card.</summary>

@@ -84,7 +84,7 @@ public sealed class TimeManager : Component
     {
         if (!hasServiceTime)
         {
-            SetTime(Time.Calendar.GetUtcNow().LocalDateTime, PollFormat);
+            SetTime(TimeZoneInfo.ConvertTimeFromUtc(Time.Calendar.GetUtcNow().UtcDateTime, Time.Calendar.LocalTimeZone), PollFormat);
         }
     }
 

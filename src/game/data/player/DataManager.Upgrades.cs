@@ -86,7 +86,8 @@ public sealed partial class DataManager
 
     private static int HighestKey(List<string> keys) => keys.Select(KeyNumber).DefaultIfEmpty(0).Max();
 
-    private float SumOfBought(params string[] keys) => keys.Where(IsClearSpecialUpgrade).Sum(key => Core.RSS.GetPlayerUpgradeInfo(key).value);
+    private float SumOfBought(params string[] keys) =>
+        keys.Where(IsClearSpecialUpgrade).Sum(key => Core.RSS.GetPlayerUpgradeInfo(key).value);
 
     private void RecordPurchase(List<string> bought, string key)
     {

@@ -44,7 +44,7 @@ public static class QuestHelper
         return AchievementCounter(key) is { } current ? Progress(target, current) : new QuestData { max = target };
     }
 
-    /// <summary>A quest for a level or grade in the deck counts 1 once the deck has held it, while its target is that level or grade.</summary>
+    /// <summary>A deck quest counts 1 once the deck has held its level or grade, while its target is that level or grade.</summary>
     public static QuestData GetNewbieQuest(string key)
     {
         var target = Core.RSS.GetStartQuestInfo(key).count;

@@ -26,7 +26,7 @@ internal sealed class SaveKeeper
     /// <summary>Every save writes the whole record, so the next one makes up for one that failed.</summary>
     public void Save(UserData data) => isGoodCopyDue |= TryWrite(SaveLoadData.SaveUserData, data);
 
-    /// <summary>Brings the good copy up to date when the save has changed. This waits for the disk, so call it once a frame at most.</summary>
+    /// <summary>Brings the good copy up to date when the save has changed. It waits for the disk: once a frame at most.</summary>
     public void KeepGoodCopy(UserData data)
     {
         if (isGoodCopyDue)

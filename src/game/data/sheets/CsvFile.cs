@@ -5,7 +5,7 @@ namespace HarrowDeck.Data.Sheets;
 /// <summary>One row of a sheet, with its line number in the file.</summary>
 public sealed record CsvRow(int Line, List<string> Cells);
 
-/// <summary>The CSV form of the sheets: one row a line, quotes around a cell with a comma, "" for a quote and \n for a line break.</summary>
+/// <summary>One row a line, quotes around a cell with a comma, "" for a quote and \n for a line break.</summary>
 public static class CsvFile
 {
     /// <summary>Blank lines are left out.</summary>

@@ -40,7 +40,8 @@ public sealed partial class ResourceManager
     public SceneObject? GetChapterPrefab(string key) => dicChapterPrefab.GetValueOrDefault(key.ToLowerInvariant())?.Create();
 
     /// <summary>By its packed path without the extension, such as "art/tanks/" and "tank_1001_body".</summary>
-    public Sprite? LoadSprite(string path, string name) => Packed.Exists($"{path}{name}.svg") ? Sprite.Find(Path.GetFileName(path + name)) : null;
+    public Sprite? LoadSprite(string path, string name) =>
+        Packed.Exists($"{path}{name}.svg") ? Sprite.Find(Path.GetFileName(path + name)) : null;
 
     public AudioClip? LoadAudioClip(string path, string name) =>
         Packed.Exists($"{path}{name}.sound") ? AudioClip.Find(Path.GetFileName(path + name)) : null;

@@ -103,7 +103,8 @@ public sealed partial class ResourceManager
 
     public List<PlayerUpgradeItemInfo> GetPlayerUpgradeItemInfoList() => [.. dicPlayerUpgradeItemInfo.Values];
 
-    public List<PlayerUpgradeItemInfo> GetPlayerSpecialUpgradeItemInfoList() => GetPlayerUpgradeItemInfoList().FindAll(step => step.isSpecial);
+    public List<PlayerUpgradeItemInfo> GetPlayerSpecialUpgradeItemInfoList() =>
+        GetPlayerUpgradeItemInfoList().FindAll(step => step.isSpecial);
 
     /// <summary>The number of all steps of the upgrade tree, whatever the range.</summary>
     public int GetPlayerUpgradeItemCount(int min, int max) => dicPlayerUpgradeItemInfo.Count;

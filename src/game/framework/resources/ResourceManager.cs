@@ -1,6 +1,6 @@
 namespace HarrowDeck.Framework.Resources;
 
-/// <summary>Finds every table row, text, template, sprite and sound by key. The tables are filled at start-up and only read after.</summary>
+/// <summary>Finds every table row, text, template, sprite and sound by key. Only start-up changes its tables.</summary>
 public sealed partial class ResourceManager : ManagerBase
 {
     public IReadOnlyList<Template> playerPrefab_directory = [];
