@@ -1,5 +1,5 @@
-using HarrowDeck.Framework.Startup;
 using HarrowDeck.Desktop.Window;
+using HarrowDeck.Framework.Startup;
 using HarrowDeck.Scenes;
 using static SDL.SDL3;
 

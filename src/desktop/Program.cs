@@ -1,5 +1,5 @@
 using System.CommandLine;
-using HarrowDeck.Scenes;
+using HarrowDeck.Framework.Startup;
 
 namespace HarrowDeck.Desktop;
 

@@ -89,8 +89,8 @@ public sealed partial class DataManager : ManagerBase
     {
         yield return Wait.Until(static () =>
             Core.RSS.dicTextInfo.Count > 0
-            && (SceneDirector.IsLoaded("Lobby") || SceneDirector.IsLoaded("3_GameScene"))
-            && !SceneDirector.IsLoaded("Loading"));
+            && (SceneDirector.IsLoaded(SceneNames.Lobby) || SceneDirector.IsLoaded(SceneNames.Battle))
+            && !SceneDirector.IsLoaded(SceneNames.Loading));
         ToastMessage.Message(textKey);
     }
 
