@@ -51,11 +51,13 @@ internal sealed unsafe class WindowEvents : IDisposable
         return true;
     }
 
-    private static Key? EditingKey(SDL_Keycode key) => key switch
+    private static Key? KnownKey(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_P => Key.P,
+        SDL_Keycode.SDLK_R => Key.R,
         _ => null,
     };
 
@@ -88,7 +90,7 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SDL_EVENT_TEXT_INPUT:
                 Keyboard.Type(happened.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_KEY_DOWN when EditingKey(happened.key.key) is { } key:
+            case SDL_EVENT_KEY_DOWN when KnownKey(happened.key.key) is { } key:
                 Keyboard.Press(key);
                 break;
         }

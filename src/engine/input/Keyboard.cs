@@ -1,11 +1,13 @@
 namespace HarrowDeck.Engine.Input;
 
-/// <summary>The keys that edit a text without being part of it.</summary>
+/// <summary>The keys that edit a text without being part of it, and the developers' two hot keys.</summary>
 public enum Key
 {
     Backspace,
     Enter,
     Escape,
+    P,
+    R,
 }
 
 /// <summary>Carries typing to the text field that has the focus. Reports take effect in the next frame.</summary>
@@ -18,21 +20,31 @@ public static class Keyboard
 
     private static Queue<Stroke> Strokes => Runtime.Shared<Queue<Stroke>>();
 
+    private static HashSet<Key> PressedThisFrame => Runtime.Shared<HashSet<Key>>();
+
+    /// <summary>Whether the key went down in this frame while no text field had the focus.</summary>
+    public static bool WentDown(Key key) => PressedThisFrame.Contains(key);
+
     public static void Type(string text) => Strokes.Enqueue(new Stroke(text, null));
 
     public static void Press(Key key) => Strokes.Enqueue(new Stroke("", key));
 
     internal static void Route()
     {
+        PressedThisFrame.Clear();
         while (Strokes.TryDequeue(out var stroke))
         {
-            if (stroke.Key is { } key)
-            {
-                Focus?.Press(key);
-            }
-            else
+            if (stroke.Key is not { } key)
             {
                 Focus?.Type(stroke.Text);
+            }
+            else if (Focus == null)
+            {
+                PressedThisFrame.Add(key);
+            }
+            else if (key is Key.Backspace or Key.Enter or Key.Escape)
+            {
+                Focus.Press(key);
             }
         }
     }

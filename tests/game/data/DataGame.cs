@@ -10,14 +10,14 @@ internal static class DataGame
     public static Player Start(PlayerOptions? options = null)
     {
         var game = Player.Start((options ?? new()) with { Scene = SceneNames.Lobby });
-        game.Until(() => Core.instance.AreTablesReady);
+        game.UntilCoreReady();
         return game;
     }
 
     public static void Reopen(this Player game, Action? whileClosed = null)
     {
         game.Restart(whileClosed);
-        game.Until(() => Core.instance.AreTablesReady);
+        game.UntilCoreReady();
     }
 
     public static void ReopenAfter(this Player game, TimeSpan absence) => game.Reopen(() => game.Clock.Advance(absence));

@@ -71,6 +71,14 @@ public sealed partial class DataManager : ManagerBase
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key.R))
+        {
+            Log.Info($"CHECK LOGIN TIME: {DateTime.FromBinary(userData.loginTimeV2)}");
+        }
+    }
+
     protected override void OnLateUpdate() => saveKeeper.KeepGoodCopy(userData);
 
     protected override void OnDisable() => saveKeeper.KeepGoodCopy(userData);
