@@ -6,6 +6,7 @@ namespace HarrowDeck.Engine.Text;
 internal sealed class TextBlock
 {
     private const int NumberLength = 48;
+    private const int MeasuresKept = 8;
 
     private static readonly SKPaint FillPaint = new() { IsAntialias = true };
     private static readonly SKPaint EdgePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
@@ -21,8 +22,9 @@ internal sealed class TextBlock
     private bool isArranged;
     private bool isShaped;
     private bool onlyFigures;
-    private float measuredWidth = float.NaN;
-    private Vector2 measured;
+
+    // Nested layouts ask about the same few widths in every frame.
+    private List<(float Width, Vector2 Extent)>? measured;
 
     public string Text
     {
@@ -61,14 +63,23 @@ internal sealed class TextBlock
     {
         Read(style);
         width = style.Wrap ? width : float.PositiveInfinity;
-        if (width != measuredWidth)
+        measured ??= [];
+        foreach (var known in measured)
         {
-            measured = layout.Measure(style, width);
-            measuredWidth = width;
-            isArranged = false;
+            if (known.Width == width)
+            {
+                return known.Extent;
+            }
         }
 
-        return measured;
+        if (measured.Count == MeasuresKept)
+        {
+            measured.Clear();
+        }
+
+        measured.Add((width, layout.Measure(style, width)));
+        isArranged = false;
+        return measured[^1].Extent;
     }
 
     public TextLayout Arrange(in TextStyle style, Vector2 box)
@@ -163,6 +174,6 @@ internal sealed class TextBlock
         readStyle = style;
         isRead = true;
         isArranged = false;
-        measuredWidth = float.NaN;
+        measured?.Clear();
     }
 }

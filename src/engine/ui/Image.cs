@@ -91,7 +91,8 @@ public class Image : Graphic, IContentSize
             var stretch = new Vector2(cell.Width / (us[column + 1] - us[column]), cell.Height / (vs[row + 1] - vs[row]));
             if (stretch.X > 0 && stretch.Y > 0 && float.IsFinite(stretch.X * stretch.Y))
             {
-                var (corner, whole) = (new Vector2(cell.Left, cell.Top) - new Vector2(us[column], vs[row]) * stretch, sprite.Size * stretch);
+                var corner = new Vector2(cell.Left, cell.Top) - new Vector2(us[column], vs[row]) * stretch;
+                var whole = sprite.Size * stretch;
                 brush.Surface.Save();
                 brush.Surface.ClipRect(cell);
                 sprite.Draw(brush.Surface, SKRect.Create(corner.X, corner.Y, whole.X, whole.Y), tint, brush.Grey);

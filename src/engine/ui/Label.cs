@@ -52,7 +52,19 @@ public sealed class Label : Graphic, IContentSize
 
     internal TextLayout Arranged => block.Arrange(Style, Object.Rect.Size);
 
-    private TextStyle Style => new(Font ?? Font.Current, FontSize, MinFontSize, Bold, Wraps, Rich, Align);
+    private TextStyle Style => new(Font ?? Font.Current, FontSize, MinFontSize, Bold, Wraps, Rich, ShownAlign);
+
+    // A side of 0 has no edges to align to, so there the text grows away from a pivot that lies on an edge.
+    private Align ShownAlign
+    {
+        get
+        {
+            var (size, pivot, point) = (Object.Rect.Size, Object.Rect.Pivot, Align.Point());
+            point.X = size.X == 0 && pivot.X is 0 or 1 ? pivot.X : point.X;
+            point.Y = size.Y == 0 && pivot.Y is 0 or 1 ? pivot.Y : point.Y;
+            return (Align)(int)(point.X * 2 + (1 - point.Y) * 6);
+        }
+    }
 
     /// <summary>Shows a number in the invariant culture without building a string.</summary>
     public void SetNumber(long number, string? format = null, string prefix = "", string suffix = "") =>

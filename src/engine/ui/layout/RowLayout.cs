@@ -57,7 +57,8 @@ public sealed class RowLayout : Layout
         {
             if (SlotAt(i) is { } slot)
             {
-                widths[i] = growth > 0 && slot.Grow > 0 ? Math.Max(1, spare * slot.Grow / growth) : widths[i] * (slot.Given.X > 0 ? 1 : squeeze);
+                var kept = slot.Given.X > 0 ? widths[i] : widths[i] * squeeze;
+                widths[i] = growth > 0 && slot.Grow > 0 ? Math.Max(1, spare * slot.Grow / growth) : kept;
             }
         }
 

@@ -1,6 +1,6 @@
 namespace HarrowDeck.Dev;
 
-/// <summary>One screen with every widget of the kit on it, for looking at changes to them.</summary>
+/// <summary>One screen with the widgets of the kit on it, for looking at changes to them.</summary>
 public static class KitGallery
 {
     /// <summary>The button "START" opens the dialog.</summary>
@@ -51,7 +51,7 @@ public static class KitGallery
             Theme.Gap,
             Kit.MenuButton("icon_quests", Kit.Plain("Quests")).With(dot),
             play,
-            Kit.Column(Theme.Gap, Kit.Button(Theme.Special, Kit.Plain("Toast"), warn).Sized(220, 88), locked),
+            Kit.Column(Theme.Gap, Kit.Button(Theme.Special, Kit.Plain("Warn"), warn).Sized(220, 88), locked),
             Kit.IconButton("icon_fast", color: Theme.Danger, size: 150).Rounded());
     }
 
