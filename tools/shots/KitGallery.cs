@@ -10,11 +10,12 @@ public static class KitGallery
         var toast = Kit.Toast();
         toast.Label.Text = "Not enough <color=yellow>gold</color>!";
         var (energy, gold) = (Counter("icon_currency_energy_small", "25/30"), Counter("icon_currency_gold_small", "18,420"));
+        var deck = Kit.Row(Theme.Tight, Card(1001, 1), Card(1004, 0), Card(1101, 2), Card(1306, 3), Card(1203, 4));
         var page = Kit.Column(
             Theme.Gap,
             Kit.Row(Theme.Gap, energy, gold, Kit.Spacer(), Kit.IconButton("icon_gear")),
             Kit.Space(14),
-            Kit.Section(Kit.Plain("Battle Deck"), Kit.Row(Theme.Tight, Card(1001, 1), Card(1004, 0), Card(1101, 2), Card(1306, 3), Card(1203, 4))),
+            Kit.Section(Kit.Plain("Battle Deck"), deck),
             Kit.Tabs(Kit.Plain("Daily"), Kit.Plain("Weekly"), Kit.Plain("Achievements")),
             Buttons(() => dialog.Object.Active = true, () => toast.Object.Active = true),
             Controls(),
@@ -61,10 +62,11 @@ public static class KitGallery
         slider.Value = 6;
         var tile = Kit.Tile("item_gem", Theme.Epic, 130);
         tile.Count.Text = "x120";
+        var best = Kit.Pill(Kit.Plain("Best: wave 12"), Theme.Main);
         return Kit.Row(Theme.Gap, tile, Kit.Column(
             Theme.Tight,
             Kit.Row(Theme.Gap, Kit.Switch(isOn: true), Kit.Switch(), Kit.CheckBox(isOn: true), slider),
-            Kit.Row(Theme.Gap, Kit.Field(Kit.Plain("Level")).Grow(), Kit.Tag(Kit.Plain("NEW")), Kit.Pill(Kit.Plain("Best: wave 12"), Theme.Main)))
+            Kit.Row(Theme.Gap, Kit.Field(Kit.Plain("Level")).Grow(), Kit.Tag(Kit.Plain("NEW")), best))
             .Grow()).OnPanel();
     }
 

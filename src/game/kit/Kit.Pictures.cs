@@ -28,7 +28,8 @@ public static partial class Kit
     public static Box Box(Color color, float radius = Theme.Radius) => On("Box", NewBox(color, radius, Theme.Outline));
 
     /// <summary>A shape without an outline, which lets the pointer through.</summary>
-    public static Box Flat(Color color, float radius = Round) => On("Flat", new Box { Color = color, Radius = radius, BlocksPointer = false });
+    public static Box Flat(Color color, float radius = Round) =>
+        On("Flat", new Box { Color = color, Radius = radius, BlocksPointer = false });
 
     /// <summary>A bright line around its parent, to mark it as chosen.</summary>
     public static Box Frame(Color? color = null, float radius = Theme.Radius) =>

@@ -5,7 +5,7 @@ public static partial class Kit
 {
     private const float HeaderHeight = 124;
 
-    /// <summary>A window over a shaded screen, as tall as its content, which stands in a column. With no action it has no close button.</summary>
+    /// <summary>A window over a shaded screen, as tall as its column of content. With no action it has no close button.</summary>
     public static Dialog Dialog(Caption title, Action? close, params ReadOnlySpan<SceneObject> content)
     {
         var dialog = new Dialog

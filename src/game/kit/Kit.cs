@@ -14,7 +14,8 @@ public static partial class Kit
     public static SceneObject Stack(float width, float height, params ReadOnlySpan<SceneObject> children) =>
         new SceneObject("Stack").Sized(width, height).With(children);
 
-    public static RowLayout Row(float gap, params ReadOnlySpan<SceneObject> children) => On("Row", new RowLayout { Gap = gap }).With(children);
+    public static RowLayout Row(float gap, params ReadOnlySpan<SceneObject> children) =>
+        On("Row", new RowLayout { Gap = gap }).With(children);
 
     public static ColumnLayout Column(float gap, params ReadOnlySpan<SceneObject> children) =>
         On("Column", new ColumnLayout { Gap = gap }).With(children);

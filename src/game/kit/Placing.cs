@@ -27,7 +27,7 @@ public static class Placing
             return target;
         }
 
-        /// <summary>Puts it inside its parent, against a corner or an edge. The margins run inwards, or right and up from a middle.</summary>
+        /// <summary>Puts it inside its parent, at a corner or an edge. Margins run inwards, or right and up from a middle.</summary>
         public SceneObject Pin(Align place, float x = 0, float y = 0)
         {
             var point = place.Point();

@@ -45,6 +45,20 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void AKeyIsShownInThePlayersLanguageAndAPressClicks()
+    {
+        using var game = Player.InLobby();
+        var button = Kit.Button(Theme.Main, "Common_Epic");
+        Kit.Canvas("Screen", short.MaxValue, button).Object.Spawn();
+
+        game.Click(button);
+
+        Assert.Equal(Helper.GetText("Common_Epic"), button.Label.Text);
+        Assert.DoesNotContain("Common_Epic", button.Label.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(1, Mixer.Current.TimesPlayed("a_sfx_common_button_click"));
+    }
+
+    [Fact]
     public void TabsKeepExactlyOneOn()
     {
         var (tabs, seen) = (Kit.Tabs(Kit.Plain("A"), Kit.Plain("B")).Wide(600), new List<int>());

@@ -23,8 +23,9 @@ internal sealed class PressLook : Component, IPressHandler
 
     public void OnPress()
     {
-        if (Control.IsUsable && !IsSilent)
+        if (Control.IsUsable && !IsSilent && Core.Get<SoundManager>() is { isReady: true } sound)
         {
+            sound.PlaySound("a_sfx_common_button_click");
         }
     }
 
