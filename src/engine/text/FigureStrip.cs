@@ -81,15 +81,25 @@ internal sealed class FigureStrip
         return true;
     }
 
-    public void Draw(SKCanvas canvas, ReadOnlySpan<Letter> letters, float typeSize, bool outline, SKPaint paint, float drop = 0)
+    public void Draw(
+        SKCanvas canvas, ReadOnlySpan<Letter> letters, float typeSize, bool outline, SKPaint paint, QuadBatch? batch, float drop = 0)
     {
+        var toPixels = canvas.TotalMatrix.ToAffine();
         var scale = typeSize / size;
         foreach (ref readonly var letter in letters)
         {
             var cell = cells[Figures.IndexOf((char)letter.Character)];
             var corner = letter.Position - new SKPoint(margin * scale, Baseline * scale - drop);
             cell.Offset(0, outline ? rowHeight : 0);
-            canvas.DrawImage(image, cell, SKRect.Create(corner.X, corner.Y, cell.Width * scale, cell.Height * scale), Sampling, paint);
+            var area = SKRect.Create(corner.X, corner.Y, cell.Width * scale, cell.Height * scale);
+            if (batch == null)
+            {
+                canvas.DrawImage(image, cell, area, Sampling, paint);
+            }
+            else
+            {
+                batch.Add(image, cell, area, toPixels, paint.Color);
+            }
         }
     }
 }

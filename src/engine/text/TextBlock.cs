@@ -111,7 +111,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>Draws the text in a box that is centred on the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, in TextStyle style, Vector2 box, in TextInk ink)
+    public void Draw(SKCanvas canvas, in TextStyle style, Vector2 box, in TextInk ink, QuadBatch? batch = null)
     {
         var letters = Arrange(style, box).Letters;
         var matrix = canvas.TotalMatrix;
@@ -129,18 +129,19 @@ internal sealed class TextBlock
             if (ink.EdgeWidth > 0)
             {
                 FillPaint.Color = edge;
-                strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint);
+                strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint, batch);
                 if (ink.Shadow > 0)
                 {
-                    strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint, layout.Size * ink.Shadow);
+                    strip.Draw(canvas, letters, layout.Size, outline: true, FillPaint, batch, layout.Size * ink.Shadow);
                 }
             }
 
             FillPaint.Color = ink.Fill;
-            strip.Draw(canvas, letters, layout.Size, outline: false, FillPaint);
+            strip.Draw(canvas, letters, layout.Size, outline: false, FillPaint, batch);
             return;
         }
 
+        batch?.Flush();
         runs ??= new TextRuns();
         if (!isShaped)
         {

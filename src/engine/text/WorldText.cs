@@ -39,12 +39,12 @@ public sealed class WorldText : WorldRenderer
 
     protected internal override void Draw(Painter painter)
     {
-        var canvas = painter.Enter(Object);
+        var canvas = painter.EnterBatched(Object);
         if (MaxWidth > 0)
         {
             canvas.Translate(MaxWidth * (0.5f - Align.Point().X), 0);
         }
 
-        block.Draw(canvas, Style, new Vector2(MaxWidth, 0), new TextInk(Color.ToSkia(), OutlineColor.ToSkia(), Outline));
+        block.Draw(canvas, Style, new Vector2(MaxWidth, 0), new TextInk(Color.ToSkia(), OutlineColor.ToSkia(), Outline), painter.Batch);
     }
 }

@@ -12,17 +12,16 @@ public static class Tints
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
-    public static SKColor ToSkia(this Color color) => new(Level(color.R), Level(color.G), Level(color.B), Level(color.A));
-
     /// <summary>A shared paint, good until the next call.</summary>
-    public static SKPaint PaintFor(Color tint, bool grey = false)
+    public static SKPaint PaintFor(Color tint, bool grey = false) => PaintFor(tint.ToSkia(), grey);
+
+    internal static SKPaint PaintFor(SKColor color, bool grey = false)
     {
-        var color = tint.ToSkia();
-        var key = ((uint)color.WithAlpha(255), grey);
+        var key = (Color: (uint)color.WithAlpha(255), grey);
         if (!Paints.TryGetValue(key, out var paint))
         {
             ForgetWhenFull();
-            using var filter = grey ? Greying(tint) : key.Item1 == Plain ? null : SKColorFilter.CreateBlendMode(key.Item1, SKBlendMode.Modulate);
+            using var filter = grey ? Greying(color) : key.Color == Plain ? null : SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.Modulate);
             Paints[key] = paint = new SKPaint { ColorFilter = filter };
         }
 
@@ -30,11 +29,9 @@ public static class Tints
         return paint;
     }
 
-    private static byte Level(float channel) => (byte)((Maths.Clamp01(channel) * 255) + 0.5f);
-
-    private static SKColorFilter Greying(Color tint)
+    private static SKColorFilter Greying(SKColorF tint)
     {
-        var (r, g, b) = (0.3f * tint.R, 0.59f * tint.G, 0.11f * tint.B);
+        var (r, g, b) = (0.3f * tint.Red, 0.59f * tint.Green, 0.11f * tint.Blue);
         return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
     }
 

@@ -46,6 +46,7 @@ internal sealed class World
             Guard.Run(static call => call.renderer.Draw(call.painter), (renderer, painter));
         }
 
+        painter.Batch.Flush();
         visible.Clear();
         sortKeys.Clear();
     }
