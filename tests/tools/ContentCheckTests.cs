@@ -55,11 +55,13 @@ public sealed class ContentCheckTests : IDisposable
         [
             """Core.SOUND.PlaySound("a_tank_spawn"); Helper.GetText("Name_" + id); Sprite.Find("item_gold");""",
             """Core.SOUND.PlaySound("a_tank_yodel"); ToastMessage.Message("Toast_Yodel"); Sprite.Require("item_yodel");""",
+            """Kit.Button(Theme.Confirm, "Button_Yodel"); Kit.Title(Kit.Plain("Yodel")); Kit.Title("name_1001");""",
         ]);
 
         Assert.Equal(
             [
                 "Page.cs:2: there is no text \"Toast_Yodel\"",
+                "Page.cs:3: there is no text \"Button_Yodel\"",
                 "Page.cs:2: there is no sprite \"item_yodel\"",
                 "Page.cs:2: there is no sound \"a_tank_yodel\"",
             ],

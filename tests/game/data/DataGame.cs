@@ -7,16 +7,27 @@ internal static class DataGame
 {
     public static UserData User => Core.DM.userData;
 
+    /// <summary>The real lobby would change the record by itself.</summary>
+    public static PlayerOptions InEmptyLobby(PlayerOptions? options = null) => (options ?? new()) with
+    {
+        Scene = SceneNames.Lobby,
+        Arrange = () =>
+        {
+            SceneDirector.Register(SceneNames.Lobby, () => []);
+            options?.Arrange?.Invoke();
+        },
+    };
+
     public static Player Start(PlayerOptions? options = null)
     {
-        var game = Player.Start((options ?? new()) with { Scene = SceneNames.Lobby });
+        var game = Player.Start(InEmptyLobby(options));
         game.UntilCoreReady();
         return game;
     }
 
-    public static void Reopen(this Player game, Action? whileClosed = null)
+    public static void Reopen(this Player game, Action? whileClosed = null, PlayerOptions? options = null)
     {
-        game.Restart(whileClosed);
+        game.Restart(whileClosed, InEmptyLobby(options));
         game.UntilCoreReady();
     }
 

@@ -109,14 +109,15 @@ public sealed class SaveTests
     [Fact]
     public void ADamagedOrMissingOptionTakesItsDefault()
     {
-        using var game = Start(new PlayerOptions { Language = "jp" });
+        var japanese = new PlayerOptions { Language = "jp" };
+        using var game = Start(japanese);
         Assert.Equal("2", Prefs.GetString("Language"));
         Prefs.SetString("Bgm", "false");
         Prefs.SetString("Sfx", "maybe");
         Prefs.Delete("Notice");
         Prefs.SetString("Language", "23");
 
-        game.Reopen();
+        game.Reopen(options: japanese);
 
         var options = Core.DM.optionData;
         Assert.Equal((false, true, true, 2), (options.isBgmOn, options.isSfxOn, options.isNoticeOn, options.language));

@@ -45,7 +45,7 @@ public sealed class TimeServiceTests
     private static LocalServer.Reply TimeReply(DateTime time) => new($$"""{"datetime":"{{time:s}}+00:00"}""");
 
     private static Player StartWith(LocalServer server) =>
-        Player.Start(new PlayerOptions { Scene = SceneNames.Lobby, Arrange = () => Settings.Current.CommonServer = server.Address });
+        Player.Start(InEmptyLobby(new PlayerOptions { Arrange = () => Settings.Current.CommonServer = server.Address }));
 
     // Frames cost next to no time here, but a request takes real time.
     private static void AwaitNetwork(Player game, Func<bool> condition) => game.Until(() => SpinWait.SpinUntil(condition, 1), seconds: 200);

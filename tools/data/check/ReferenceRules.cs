@@ -58,6 +58,7 @@ internal sealed partial class ReferenceRules(Content content, Findings findings)
                 .Where(line => !line.Row.TrimStart().StartsWith("//", StringComparison.Ordinal))
                 .ToList();
             Texts(lines, line => Captures(TextInCode(), line));
+            Texts(lines, line => Captures(CaptionInLayout(), line));
             Sprites(lines, line => Captures(SpriteInCode(), line));
             Require(lines, line => Captures(SoundInCode(), line), sounds, "sound");
         }
@@ -70,7 +71,11 @@ internal sealed partial class ReferenceRules(Content content, Findings findings)
     [GeneratedRegex("""(?:Helper\.GetText|Helper\.GetFormattedText|(?<![\w.])ToastMessage\.Message)\("([^"]+)"[,)]""")]
     private static partial Regex TextInCode();
 
-    [GeneratedRegex("""(?:Sprite\.Find|Sprite\.Require|GetUISprite)\("([^"]+)"(?:, "")?\)""")]
+    [GeneratedRegex(
+        """Kit\.(?:(?:Dialog|Label|Title|Body|Note|Ribbon|Tag|Pill|Stat|Section|Tab)\(|\w*Button\(Theme\.\w+, )"([^"]+)"[,)]""")]
+    private static partial Regex CaptionInLayout();
+
+    [GeneratedRegex("""(?:Sprite\.(?:Find|Require)|WorldSprite|Kit\.(?:Icon\w*|Picture|Backdrop|Tile|Amount|Counter))\("([^"]+)"[,)]""")]
     private static partial Regex SpriteInCode();
 
     [GeneratedRegex("\"([ab]_[a-z0-9]+(?:_[a-z0-9]+)+)\"(?! \\+)")]
