@@ -71,17 +71,20 @@ public sealed class Runtime : IDisposable
 
     internal Rng CosmeticRandom { get; }
 
-    /// <summary>The one <typeparamref name="T"/> of this run: the home of state that would otherwise be static.</summary>
+    /// <summary>The one <typeparamref name="T"/> of this run: the home of state that would otherwise be static. Any thread may ask.</summary>
     public static T Shared<T>()
         where T : class, new()
     {
         var shared = Current.shared;
-        if (!shared.TryGetValue(typeof(T), out var value))
+        lock (shared)
         {
-            shared[typeof(T)] = value = new T();
-        }
+            if (!shared.TryGetValue(typeof(T), out var value))
+            {
+                shared[typeof(T)] = value = new T();
+            }
 
-        return (T)value;
+            return (T)value;
+        }
     }
 
     /// <summary>Advances the game by one frame of <see cref="Time.StepSeconds"/> real seconds.</summary>

@@ -149,6 +149,11 @@ public sealed partial class Player : IDisposable
         }
         else
         {
+            if (!options.AsksConsent)
+            {
+                AcceptPolicies();
+            }
+
             GameEntry.Start();
         }
 

@@ -22,6 +22,9 @@ public sealed record PlayerOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>Leaves the policies unanswered, so that the lobby opens the consent popup.</summary>
+    public bool AsksConsent { get; init; }
+
     /// <summary>By default noon on a Wednesday, far from the daily and the weekly reset.</summary>
     public DateTimeOffset Date { get; init; } = new(2026, 3, 11, 12, 0, 0, TimeSpan.Zero);
 

@@ -9,5 +9,6 @@ public static class CanvasOrder
     public const int Curtain = 200;
 
     public const int Alerts = 300;
+    public const int Ads = 350;
     public const int Diagnostics = 400;
 }

@@ -1,3 +1,4 @@
+using Velmor.Marketings.VelmorAds.Mediation;
 using Velmor.Splash;
 
 namespace HarrowDeck.Scenes;
@@ -23,5 +24,9 @@ public static class GameEntry
     }
 
     /// <summary>Loads the start-up scene, which opens in the next frame. Every other scene needs the managers that it brings.</summary>
-    public static void Start() => SceneDirector.LoadAlone(SceneNames.StartUp);
+    public static void Start()
+    {
+        MediationAdapter.InjectDependency();
+        SceneDirector.LoadAlone(SceneNames.StartUp);
+    }
 }

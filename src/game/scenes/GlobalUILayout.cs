@@ -36,6 +36,7 @@ public static class GlobalUILayout
         // Rewards, then the level-up that they may bring
 
         // Consent
+        UserAgreeLayout.Build(),
     ];
 
     // These lie above the loading screen and the gate as well.

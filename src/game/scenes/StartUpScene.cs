@@ -28,6 +28,7 @@ public static class StartUpScene
         new StateManager(),
         new LocalDateTimeManager(),
         new EventLogManager(),
+        new AnalyticsAppManager(),
         new ADManager(),
     ];
 
