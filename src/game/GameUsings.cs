@@ -2,7 +2,14 @@
 global using Harrow.Common;
 global using HARROW_DECK.DataManager;
 global using HarrowDeck.Battle.Board;
+global using HarrowDeck.Battle.Board.Bullets;
+global using HarrowDeck.Battle.Board.Cells;
+global using HarrowDeck.Battle.Board.Cores;
 global using HarrowDeck.Battle.Board.Deck;
+global using HarrowDeck.Battle.Board.Installs;
+global using HarrowDeck.Battle.Board.Tanks;
+global using HarrowDeck.Battle.Board.Tanks.Kinds;
+global using HarrowDeck.Battle.Board.Visuals;
 global using HarrowDeck.Battle.Flow;
 global using HarrowDeck.Data;
 global using HarrowDeck.Data.Clock;

@@ -107,6 +107,9 @@ public static partial class CommonData
     /// <summary>A tank's basic attack. ASPD is the time between shots in seconds.</summary>
     public sealed class AttackInfo
     {
+        [JsonIgnore]
+        public Template bulletPrefab = null!;
+
         public float DMG;
         public float DMGPerLevel;
         public float DMGPerPower;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace HarrowDeck.Data.Master;
 
 /// <summary>One tank. The table gives its targeting and its cores' kinds; the master data fills in the numbers and texts.</summary>
-public sealed class TankData
+public sealed class TankData : IJsonOnDeserialized
 {
     public string tankName = "";
     public int iD;
@@ -19,6 +19,9 @@ public sealed class TankData
     [JsonIgnore]
     public Sprite? icon => Sprite.Find(iconKey);
 
+    [JsonIgnore]
+    public Template prefab => TankLayout.TemplateOf(iD);
+
     public string TankName => tankName;
 
     public int ID => iD;
@@ -27,6 +30,8 @@ public sealed class TankData
     public Sprite? Icon => icon;
 
     public CommonData.TankType Type => type;
+
+    void IJsonOnDeserialized.OnDeserialized() => basicAttack.bulletPrefab = BulletLayout.TemplateOf(iD);
 
     public override string ToString() => $"{tankName} ({iD})";
 }

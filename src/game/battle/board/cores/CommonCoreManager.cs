@@ -8,7 +8,6 @@ public sealed class CommonCoreManager : Component
     public static CommonCoreManager instance = null!;
 
     public readonly List<CommonC> commonCoreList = [];
-    public CoreIndicatorController? coreIndicatorController;
     public required Color commonImmediateColor;
     public required Color commonConditionColor;
     public required Color commonPassiveColor;
@@ -154,10 +153,7 @@ public sealed class CommonCoreManager : Component
         RefreshIndicators();
     }
 
-    public CoreIndicator? GetCoreIndicator(CommonCoreType type) =>
-        UIManager.instance.coreHolder.GetAllBelow<CoreIndicator>(includeInactive: true).Find(indicator => indicator.commonC?.coreType == type);
-
-    public void RefreshIndicators() => coreIndicatorController?.UpdateCoreIndicator();
+    public void RefreshIndicators() { }
 
     protected override void OnCreate() => instance = this;
 

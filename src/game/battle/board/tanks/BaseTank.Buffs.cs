@@ -36,19 +36,7 @@ public partial class BaseTank
         }
     }
 
-    public void CheckPlayerSkillBuff()
-    {
-        if (Data.selectedSkill != (int)PlayerSkill.buff)
-        {
-            return;
-        }
-
-        var skill = SkillManager.instance.test_SkillBuffMap;
-        if (skill.buffPlaces.Contains(position))
-        {
-            PutBuff(skill.GetBuff_PlayerTileDamagePhase1());
-        }
-    }
+    public void CheckPlayerSkillBuff() { }
 
     public void PutBuff(CommonData.BuffData buffdata)
     {

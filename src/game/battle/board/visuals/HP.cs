@@ -6,10 +6,7 @@ public sealed class HP : Component
     public required SceneObject activeDepot;
     public required SceneObject inactiveDepot;
     public required SceneObject hpIcon;
-
-    /// <summary>Its trigger "Play" shows the life breaking.</summary>
-    public required Animator destroyEffect;
-
+    public required Particles destroyEffect;
     public bool isDead;
 
     public void ActiveDepot()
@@ -34,7 +31,7 @@ public sealed class HP : Component
         if (!isDead)
         {
             isDead = true;
-            destroyEffect.Fire("Play");
+            destroyEffect.Play();
         }
     }
 }
