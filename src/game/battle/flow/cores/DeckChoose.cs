@@ -1,0 +1,31 @@
+namespace HarrowDeck.Battle.Flow.Cores;
+
+/// <summary>One card of a core offer.</summary>
+public sealed class DeckChoose : Component
+{
+    public required Image chipBackground;
+    public required Image chipIcon;
+    public required Label tankText;
+    public required Label tankInfoText;
+    public int id;
+    public required SceneObject deemDeco;
+    public int deckChooseIndex;
+    public int coreIndex;
+    public UiGroup? canvasGroup;
+    public CommonData.CoreType coreType;
+    public Vector2 chipPoistion;
+    public required SceneObject tankIconHolder;
+    public required Image tankIcon;
+
+    protected override void OnCreate()
+    {
+        deckChooseIndex = Object.SiblingIndex;
+        canvasGroup = Object.Get<UiGroup>();
+    }
+
+    protected override void OnEnable()
+    {
+        chipIcon.Object.Active = true;
+        deemDeco.Active = false;
+    }
+}

@@ -1,0 +1,206 @@
+using static HarrowDeck.Battle.Board.CommonData;
+
+namespace HarrowDeck.Battle.Flow.Enemies;
+
+// Hits: from a tank's buffs and cores to the number that floats up.
+public partial class Enemy
+{
+    private const int CoreA = 0;
+    private const int CoreB = 1;
+
+    // The places in a tank's buff array.
+    private const int AttackBuff = 0;
+    private const int DeathBuff = 1;
+    private const int CriticalBuff = 2;
+    private const int UpperHalfBuff = 3;
+    private const int LowerHalfBuff = 4;
+    private const int SPDamageBuff = 5;
+
+    /// <summary>A tank's hit, with its buffs and its chance of a critical.</summary>
+    public void CalculateDamage(float baseDMG, float[] buffs, float baseCritical, BaseTank shooter)
+    {
+        var damage = GetDamageByBuff(baseDMG, buffs);
+        var chance = GetCriticalBuff(baseCritical, buffs);
+        var roll = Rng.Game.Range(1, 101);
+        if (shooter.id == 1305)
+        {
+            damage *= CoreAmount(1305) + 1;
+        }
+
+        var isCritical = (chance * 100) + Core.DM.statData.totalCriticalRate >= roll;
+        ApplyDamage(damage, shooter, isCritical ? DamageType.critical : DamageType.normal);
+    }
+
+    /// <summary>A hit of a given type, without buffs.</summary>
+    public void CalculateDamage(float damage, DamageType type, BaseTank? tank)
+    {
+        if (type == DamageType.burn)
+        {
+            Core.SOUND.PlaySound("a_sfx_enemy_burn");
+            if (!isDead)
+            {
+                BurnParticle.Play();
+            }
+
+            DPSManager.instance.totalBurnDamage += damage;
+        }
+
+        ApplyDamage(damage, tank, type);
+    }
+
+    public float GetDamageByBuff(float damage, float[] buffs)
+    {
+        damage *= buffs[AttackBuff] + 1;
+        if (buffs[DeathBuff] > 0 && CoreAmount(1105) * 100 > Rng.Game.Range(0, 101))
+        {
+            OneKill();
+        }
+
+        var share = enemyHP / maxEnemyHP;
+        if (buffs[UpperHalfBuff] >= 1 && share >= 0.5f)
+        {
+            damage *= CoreAmount(1002) + 1;
+        }
+
+        if (buffs[LowerHalfBuff] >= 1 && share <= 0.5f)
+        {
+            damage *= CoreAmount(1002) + 1;
+        }
+
+        if (buffs[SPDamageBuff] >= 1)
+        {
+            damage += GameManager.instance.sp * CoreAmount(1104);
+        }
+
+        if (HoldsCore(1004, CoreB) && GetDebuffCount(DebuffType.targeting) > 0)
+        {
+            Log.Info($"A marked target takes {CoreAmount(1004) * 100}%");
+            damage *= CoreAmount(1004);
+        }
+
+        if (HoldsCore(1306, CoreA) && GetDebuffCount(DebuffType.paralysis) >= ChosenCore(1306)!.duration)
+        {
+            StopParalysisEffect();
+            damage *= CoreAmount(1306);
+        }
+
+        if (HoldsCore(1102, CoreB) && GetDebuffCount(DebuffType.burn) >= ChosenCore(1102)!.duration)
+        {
+            damage += enemyHP * CoreAmount(1102);
+        }
+
+        return damage;
+    }
+
+    public float GetCriticalBuff(float critical, float[] buffs) => critical + buffs[CriticalBuff];
+
+    public virtual void ApplyDamage(float damage, BaseTank? tank, DamageType type)
+    {
+        // Shots still in the air land on the dead, and must not be paid for the kill again.
+        if (GameManager.instance.isGameOver || isDead)
+        {
+            return;
+        }
+
+        if (damage < 0)
+        {
+            Log.Info($"hacked Tank: {damage}");
+        }
+
+        var stats = Core.DM.statData;
+        damage += stats.totalAtt;
+        if (type == DamageType.critical)
+        {
+            damage *= tank?.id == 1004 && HoldsCore(1004, CoreA) ? CoreAmount(1004) + 2 : 2;
+            damage += stats.totalCriticalDMG;
+        }
+
+        tank?.RecordDPS(damage);
+        enemyHP -= damage;
+        Core.SOUND.PlaySound("a_tank_common_hit");
+        Tween_DamageText(damage, type);
+        ShowHitParticle(damage);
+        if (enemyHP > 1)
+        {
+            SetEnemyHealthText(enemyHP);
+            return;
+        }
+
+        if (PayParalysisBounty())
+        {
+            Core.SOUND.PlaySound("a_sfx_common_getsp");
+        }
+
+        tank?.LastHit();
+        EnemyKill();
+    }
+
+    /// <summary>An instant kill, which a boss survives.</summary>
+    public void OneKill()
+    {
+        if (isDead)
+        {
+            return;
+        }
+
+        if (HoldsCore(1105, CoreA))
+        {
+            GameManager.instance.GetSP((int)CoreAmount(1105));
+        }
+
+        if (enemyType == EnemyType.boss)
+        {
+            Log.Info("A boss shrugs off an instant kill.");
+            return;
+        }
+
+        Tween_DamageText(0, DamageType.death);
+        EnemyKill();
+    }
+
+    public void Tween_DamageText(float damage, DamageType type)
+    {
+        var text = RunnelUtility.GetNumberWithK(damage);
+        if (damage < 0)
+        {
+            text = $"<color=green>+{text.TrimStart('-')}</color>";
+            type = DamageType.normal;
+        }
+
+        var number = Waves.GetDamageNumber(type);
+        number.SetScale(1);
+        number.SiblingIndex = int.MaxValue;
+        number.Position = GameManager.instance.mainCamera.WorldToScreen(Object.Position);
+        number.Require<Tween_Damage>().Active(text, type);
+    }
+
+    public void ShowHitParticle(float damage)
+    {
+        if (damage >= 0 && hitParticle != null && !(hitParticle.IsPlaying && hitParticle.PlayTime < GameManager.instance.hitParticleOverlapTime))
+        {
+            hitParticle.Play();
+        }
+    }
+
+    /// <summary>Pays the SP that Tether's core B gives for killing a slowed enemy, and tells whether it did.</summary>
+    protected bool PayParalysisBounty()
+    {
+        if (!HoldsCore(1306, CoreB) || GetDebuffCount(DebuffType.paralysis) == 0)
+        {
+            return false;
+        }
+
+        GameManager.instance.GetSP((int)CoreAmount(1306));
+        return true;
+    }
+
+    private static bool HoldsCore(int tankID, int core) =>
+        DataManager_A.instance.tankInfoDictionary.TryGetValue(tankID, out var info) && info.core == core;
+
+    private static BuffData? ChosenCore(int tankID) =>
+        DataManager_A.instance.tankInfoDictionary.TryGetValue(tankID, out var info) && info.core >= 0
+            ? DataManager_A.instance.GetTankCore(tankID)
+            : null;
+
+    private static float CoreAmount(int tankID) => ChosenCore(tankID)?.amount ?? 0;
+}

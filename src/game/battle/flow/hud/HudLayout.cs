@@ -1,0 +1,97 @@
+namespace HarrowDeck.Battle.Flow.Hud;
+
+/// <summary>Puts the HUD together: the top bar, the console at the bottom and what appears over the field between them.</summary>
+public static class HudLayout
+{
+    public const float ConsoleHeight = 450;
+
+    private const int DeckSlots = 5;
+    private const float SkillButtonSize = 176;
+
+    /// <summary>The HUD's object covers the screen. <see cref="UIManager.touchOff"/> and the toast are left for the scene to put on top.</summary>
+    public static UIManager Build(FieldLayout field, Action pause)
+    {
+        var top = new TopBarLayout(field, pause);
+        var toast = BuildToast();
+        var roll = new RollButtonLayout(toast);
+        var sp = Kit.Counter("icon_sp", width: 264, height: 84).Named("SP");
+        var slots = Enumerable.Range(0, DeckSlots).Select(DeckSlotLayout.Build).ToArray();
+        var hud = new UIManager
+        {
+            goldText = sp.Label,
+            endZoneParticle = field.CastleFall,
+            rollBtn = roll.Button,
+            normalBtnGameobject = roll.NormalFace,
+            rollCostText = roll.Cost.Label,
+            rollBuildText = roll.Caption,
+            rollInactive = roll.InactiveFace,
+            rollActiveColor = Color.White,
+            rollNoSPColor = Color.Hex(0xFF9A9D),
+            rollNoSpaceColor = Theme.Muted,
+            rollSPInactiveColor = Theme.Muted,
+            rollSPHolder = roll.Content,
+            rollBtnSPIcon = roll.Cost.Icon,
+            tankDeckHolders = slots,
+            waveCountText = top.Wave,
+            waveStartBtn = BuildWaveButton(),
+            waveStartPanel = Kit.Ribbon("Battle_BossComing", Theme.Danger).Hang(Align.Center).Springs().Carrying(new WaveStartPanel()),
+            waveSlider = top.Progress,
+            bestObject = top.BestMarker,
+            waveEffectAnimator = BannerLayout.NewRecord(),
+            timeText = top.Clock,
+            gameSpeedText = top.Speed,
+            bossWarningPanel = BannerLayout.BossWarning(),
+            toastMessage = toast,
+            touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
+            coreHolder = Kit.Row(4).Aligned(Align.Left).DockBottom(56, ConsoleHeight + 40, Theme.Gap).Named("Cores"),
+            hpController = top.Lives,
+        };
+        roll.Button.Clicked += () => hud.ClickRollBtn(roll.Button);
+
+        var ground = Kit.Box(Theme.Panel, 48).Fill(-Theme.Outline, 0, -Theme.Outline, -60);
+        var console = new SceneObject("Console").DockBottom(ConsoleHeight).With(
+            ground,
+            sp.Pin(Align.TopLeft, Theme.Margin, 58),
+            roll.Button.Hang(Align.Top, 0, -66),
+            Kit.Stack(SkillButtonSize, SkillButtonSize).Hang(Align.TopRight, -170, -78).Named("SkillSlot"),
+            Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
+        Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, hud.waveStartPanel, console, hud.waveEffectAnimator, top.Root, hud.bossWarningPanel)
+            .Add(hud);
+        return hud;
+    }
+
+    private static SpawnToastMessage BuildToast()
+    {
+        var bubble = Kit.Toast().Hang(Align.Center, 0, -190).Carrying(new ToastController());
+        var toast = bubble.Object.Add(new SpawnToastMessage { message = bubble.Label });
+        bubble.Seconds = 1.4f;
+        bubble.Ended += toast.InactiveToastMessage;
+        return toast;
+    }
+
+    private static WaveStartBtn BuildWaveButton()
+    {
+        var face = Kit.Picture("wave_button_start").Pulses(0.035f);
+        var text = Kit.Label(Kit.Plain("WAVE START"), 40).Hang(Align.Center, 0, 8);
+        text.Object.SetScale(1.25f);
+        var look = new WaveStartBtn
+        {
+            waveStartSprite = Sprite.Require("wave_button_start"),
+            waveNextSprite = Sprite.Require("wave_button_next"),
+            waveBossSprite = Sprite.Require("wave_button_boss"),
+            waveStartTextColor = Color.White,
+            waveNextTextColor = Color.White,
+            waveBossTextColor = Theme.Main,
+            yellowColor = Theme.Main,
+            redColor = Theme.Danger,
+            waveSprite = face,
+            waveText = text,
+            arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
+        };
+        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 176).Named("Wave");
+        Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
+        return look;
+
+        static Image Arrow(float x, float degrees) => Kit.Icon("wave_arrow", 56).Tinted(Theme.Main).Hang(Align.Center, x, 8).Turned(degrees);
+    }
+}

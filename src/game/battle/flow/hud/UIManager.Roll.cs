@@ -1,0 +1,161 @@
+using static HarrowDeck.Battle.Board.CommonData;
+
+namespace HarrowDeck.Battle.Flow.Hud;
+
+// What SP buys: the roll button and the deck slots.
+public sealed partial class UIManager
+{
+    // The first rolls of a battle may only land on the top half of the board.
+    private const int TopHalfRolls = 3;
+    private const int TopHalfCells = 10;
+
+    public required Label goldText;
+    public required Button rollBtn;
+    public required SceneObject normalBtnGameobject;
+    public required Label rollCostText;
+    public required Label rollBuildText;
+    public required SceneObject rollInactive;
+    public Color rollActiveColor;
+    public Color rollNoSPColor;
+    public Color rollNoSpaceColor;
+    public Color rollSPInactiveColor;
+    public required SceneObject rollSPHolder;
+    public Particles[] freeSpawnParticles = [];
+    public required Image rollBtnSPIcon;
+    public required TankDeckHolder[] tankDeckHolders;
+    public SpawnState spawnState;
+
+    private static TankManager Board => TankManager.instance;
+
+    public void UpdateRollAndUpgradeUI()
+    {
+        rollCostText.SetNumber(Game.GetRollCost(), "N0");
+        foreach (var particle in freeSpawnParticles)
+        {
+            particle.Stop(clear: true);
+        }
+
+        goldText.SetNumber((int)MathF.Round(Game.sp, MidpointRounding.AwayFromZero), "N0");
+        UpdateRollUI();
+        UpdatePowerUpgradeUI();
+    }
+
+    public void UpdateRollUI()
+    {
+        if (rollBtn.Object.Require<Tween_Spawn>().isPushing)
+        {
+            return;
+        }
+
+        spawnState = !HasRoomForRoll() ? SpawnState.noSpace : Game.sp >= Game.GetRollCost() ? SpawnState.normal : SpawnState.noSP;
+        var canRoll = spawnState == SpawnState.normal;
+        var textColor = canRoll ? rollActiveColor : spawnState == SpawnState.noSP ? rollNoSPColor : rollNoSpaceColor;
+        normalBtnGameobject.Active = canRoll;
+        rollBtn.Interactable = canRoll;
+        rollInactive.Active = !canRoll;
+        rollCostText.Color = textColor;
+        rollBuildText.Color = textColor;
+        rollSPHolder.At(0, canRoll ? 0 : -8);
+        rollBtnSPIcon.Color = canRoll ? Color.White : rollSPInactiveColor;
+    }
+
+    public void UpdatePowerUpgradeUI()
+    {
+        var deck = DeckManager.instance.deckData;
+        for (var i = 0; i < tankDeckHolders.Length; i++)
+        {
+            var slot = tankDeckHolders[i];
+            if (i >= deck.Count || slot.isMax)
+            {
+                slot.ActiveDeckHolder();
+                continue;
+            }
+
+            var id = deck[i].id;
+            if (Game.sp >= Game.GetTankUpgradeCost(id) && Game.rollCount > 0)
+            {
+                slot.ActiveDeckHolder();
+            }
+            else
+            {
+                slot.InactiveDeckHolder();
+            }
+
+            slot.UpdateDeckHolder(id);
+        }
+    }
+
+    public void ClickRollBtn(SceneObject? button)
+    {
+        if (Game.isApplyingCore || !HasRoomForRoll())
+        {
+            return;
+        }
+
+        Game.UseSP(Game.GetRollCost());
+        Game.rollCount++;
+        var summons = ++Core.DM.userData.totalTankSummonCount;
+        if (GameEngine.instance.isTutorial && summons <= TutorialManager.ScriptedRolls.Count)
+        {
+            TutorialManager.instance.PlaceScriptedTank(summons - 1);
+        }
+        else
+        {
+            PlaceRandomTank();
+        }
+
+        UpdateRollAndUpgradeUI();
+    }
+
+    public void FreeSpawn()
+    {
+        if (Board.CheckEmptyPlace())
+        {
+            PlaceRandomTank();
+        }
+
+        UpdateRollAndUpgradeUI();
+    }
+
+    public void ClickAllSpawn()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            ClickRollBtn(null);
+        }
+    }
+
+    public void ForceInactivePowerUpgrade()
+    {
+        if (Game.isDebug)
+        {
+            return;
+        }
+
+        UpdateRollAndUpgradeUI();
+        foreach (var slot in tankDeckHolders)
+        {
+            slot.InactiveDeckHolder();
+        }
+    }
+
+    public void DeckOpenTween(float time) => StartRoutine(OpenDeck(time));
+
+    private static bool HasRoomForRoll() =>
+        Game.rollCount < TopHalfRolls ? Board.placedTanks.FindIndex(0, TopHalfCells, static cell => cell.iD == 0) >= 0 : Board.CheckEmptyPlace();
+
+    private static void PlaceRandomTank()
+    {
+        var id = DeckManager.instance.deckData[Board.FindRandomDeckIndex()].id;
+        Board.SetTankData(id, Board.FindRandomPos(), 0, false);
+    }
+
+    private IEnumerator<Wait> OpenDeck(float delay)
+    {
+        yield return YieldCache.WaitForSeconds(delay);
+        foreach (var slot in tankDeckHolders)
+        {
+            slot.animator.Fire("open");
+        }
+    }
+}

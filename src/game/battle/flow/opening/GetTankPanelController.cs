@@ -1,0 +1,61 @@
+namespace HarrowDeck.Battle.Flow.Opening;
+
+/// <summary>A countdown that ends in an air raid, which stuns every enemy.</summary>
+public sealed class GetTankPanelController : Component
+{
+    private const float Tick = 0.01f;
+    private const float StunSeconds = 5;
+
+    public required Label messageText;
+    public required Label titleText;
+    public float count;
+    public required Animator animator;
+    public required AirAttack airAttack;
+    public required SceneObject airAttackObject;
+
+    private static SceneObject CameraObject => GameManager.instance.mainCamera.Object;
+
+    public void ShakeCamera() => Shake(0.1f, 0.25f);
+
+    protected override void OnCreate() => Object.Active = false;
+
+    protected override void OnEnable() => StartRoutine(CountDown());
+
+    protected override void OnDisable() => CameraObject.MoveTo(GameManager.instance.originCameraPosition, 0.2f);
+
+    private static void Shake(float seconds, float strength) => CameraObject.ShakePosition(seconds, strength).InRealTime();
+
+    private IEnumerator<Wait> CountDown()
+    {
+        titleText.Text = Helper.GetText("Battle_AirRaid_Countdown");
+        for (count = GameManager.instance.deckCountDownTime; count >= 0; count -= Tick)
+        {
+            messageText.Text = $"{count:0.00}";
+            yield return YieldCache.WaitForSeconds(Tick);
+        }
+
+        messageText.Text = "0.00";
+        animator.Fire("isPanelEnd");
+        yield return YieldCache.WaitForSeconds(0.15f);
+        titleText.Text = Helper.GetText("Battle_AirRaid_Incoming");
+        yield return YieldCache.WaitForSeconds(0.5f);
+        yield return Wait.For(AirRaid());
+        Object.Active = false;
+    }
+
+    private IEnumerator<Wait> AirRaid()
+    {
+        airAttack.Object.Active = true;
+        airAttackObject.Active = true;
+        yield return YieldCache.WaitForSeconds(2);
+        airAttack.bomb.Active = true;
+        yield return YieldCache.WaitForSeconds(1.5f);
+        airAttack.bomb.Require<BombController>().BombAll();
+        Shake(1.5f, 0.5f);
+        yield return YieldCache.WaitForSeconds(0.25f);
+        UIManager.instance.SetAllEnemyStop(StunSeconds);
+        yield return YieldCache.WaitForSeconds(2);
+        airAttack.bomb.Active = false;
+        airAttack.Object.Active = false;
+    }
+}

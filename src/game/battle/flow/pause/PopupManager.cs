@@ -1,0 +1,36 @@
+namespace HarrowDeck.Battle.Flow.Pause;
+
+/// <summary>Pauses and resumes the battle behind the pause panel.</summary>
+public sealed class PopupManager : Component
+{
+    public required UiGroup canvasGroup;
+    public required SceneObject pausePanel;
+    public required SceneObject defeatPanel;
+
+    public static PopupManager instance { get; private set; } = null!;
+
+    public void ShowPause()
+    {
+        GameManager.instance.isPause = true;
+        Log.Info("The battle is paused.");
+        Time.Scale = 0;
+        canvasGroup.Alpha = 0;
+        canvasGroup.BlocksPointer = true;
+        canvasGroup.FadeTo(1, 0.1f).InRealTime();
+        pausePanel.Active = true;
+        pausePanel.SetScale(0.7f);
+        pausePanel.ScaleTo(1, 0.3f).Eased(Ease.OutBack).InRealTime();
+    }
+
+    public void InactivePopup()
+    {
+        pausePanel.Active = false;
+        Tween.KillAll(canvasGroup);
+        canvasGroup.Alpha = 0;
+        canvasGroup.BlocksPointer = false;
+        Time.Scale = GameManager.instance.GetGameSpeed();
+        GameManager.instance.isPause = false;
+    }
+
+    protected override void OnCreate() => instance = this;
+}
