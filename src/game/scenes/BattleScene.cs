@@ -1,8 +1,51 @@
 namespace HarrowDeck.Scenes;
 
-/// <summary>What the battle scene holds.</summary>
+/// <summary>The battle: the stage's field, the board, the waves and the interface over them.</summary>
 public static class BattleScene
 {
-    public static IReadOnlyList<SceneObject> Build() =>
-        [new SceneObject("Camera", new Camera()), new SceneObject("GameManager", new PoolManager(), new GameManager())];
+    private const int StartingSP = 100;
+
+    private static readonly string[] Atlases = ["enemies", "effects", "bullets", "installs", "hud"];
+
+    public static IReadOnlyList<SceneObject> Build()
+    {
+        var camera = new Camera();
+        var field = new FieldLayout(GameEngine.instance.isTutorial ? 1 : SceneLoader.instance.stageNum);
+        var numbers = Kit.Layer("Numbers");
+        var popups = PauseLayout.Build();
+        var hud = HudLayout.Build(field, popups.ShowPause);
+        var game = new GameManager
+        {
+            mainCamera = camera,
+            isDebug = Launch.IsDebug,
+            fontChanger = new FontChanger(),
+            sp = StartingSP,
+            upgradeCosts = [50, 100, 200, 400, 800],
+            maxSpeed = 2,
+        };
+        var screen = Kit.Canvas(
+            "Battle",
+            order: 10,
+            numbers,
+            EffectLayout.Build(field.Root),
+            hud,
+            TutorialLayout.Build(hud),
+            hud.toastMessage,
+            popups,
+            hud.touchOff);
+        var colors = new ColorManager { white = Color.White, gray = Theme.Common };
+        Sprite.Warm(Atlases.SelectMany(Sprite.InAtlas));
+
+        // The game manager resets all the others as it is created, so it comes last.
+        return
+        [
+            new SceneObject("Camera", camera, new CameraResolution()),
+            new SceneObject("Services", new PoolManager(), new EnemyFinder(), colors, new DPSManager(), new ToolTipController()),
+            field.Root,
+            BoardLayout.Build(),
+            WaveLayout.Build(field, numbers),
+            screen.Carrying(game.fontChanger),
+            new SceneObject("GameManager", game),
+        ];
+    }
 }

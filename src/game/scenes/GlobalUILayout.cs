@@ -32,6 +32,7 @@ public static class GlobalUILayout
         // The slingshot mode
 
         // The end of a battle
+        ResultLayout.Build(),
 
         // Rewards, then the level-up that they may bring
 

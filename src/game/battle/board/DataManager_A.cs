@@ -105,6 +105,9 @@ public sealed partial class DataManager_A : Component
 
         [JsonIgnore]
         public Sprite? icon => Sprite.Find(iconKey);
+
+        [JsonIgnore]
+        public Template prefab => BossLayout.TemplateOf(this);
     }
 
     /// <summary>The part of the master data that concerns only the board.</summary>

@@ -19,8 +19,7 @@ public sealed partial class GameManager
             // A quick first tank is already there when the second pass comes, and must keep its badge.
             if (board.placedTanks[i].iD == 0)
             {
-                var background = board.boardCells[i].background;
-                Tween.To(background, () => background.Alpha, alpha => background.Alpha = alpha, 0.4f, 0.1f);
+                board.boardCells[i].background.FadeTo(0.4f, 0.1f);
                 board.boardCells[i].mergeLevelHolder.UpdateMergeLevelHolder(0);
             }
         }

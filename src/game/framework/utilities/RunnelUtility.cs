@@ -3,16 +3,26 @@ namespace HarrowDeck.Framework.Utilities;
 /// <summary>Short number texts and shuffling.</summary>
 public static class RunnelUtility
 {
+    private static readonly HashSet<string> ShortNumbers = [];
+
     /// <summary>999 stays 999, 1500 becomes 1.5K and 12345 becomes 12K.</summary>
     public static string GetNumberWithK(float number)
     {
-        if (number < 1000)
+        Span<char> buffer = stackalloc char[64];
+        var thousands = number / 1000;
+        int length;
+        _ = number < 1000 ? buffer.TryWrite($"{(long)MathF.Round(number)}", out length)
+            : thousands % 1 != 0 && thousands < 10 ? buffer.TryWrite($"{thousands:F1}K", out length)
+            : buffer.TryWrite($"{thousands:F0}K", out length);
+
+        // Every hit shows two of these, and there are few different ones, so each is made only once.
+        var known = ShortNumbers.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (!known.TryGetValue(buffer[..length], out var text))
         {
-            return ((long)MathF.Round(number)).ToString(CultureInfo.InvariantCulture);
+            ShortNumbers.Add(text = new string(buffer[..length]));
         }
 
-        var thousands = number / 1000;
-        return thousands % 1 != 0 && thousands < 10 ? $"{thousands:F1}K" : $"{thousands:F0}K";
+        return text;
     }
 
     /// <summary>Shuffles the list in place and returns it.</summary>

@@ -1,8 +1,9 @@
 namespace HarrowDeck.Lobby.Rewards;
 
-/// <summary>One cell of a list of rewards: an amount of an item, or a hero.</summary>
+/// <summary>The cell that shows one reward anywhere in the game: an amount of an item, or a hero.</summary>
 public sealed class RewardItem : Component
 {
+    /// <summary>An empty row while a hero is shown.</summary>
     public ItemInfo rewardItem = new();
     public required SceneObject objItem;
     public required SceneObject objHeroItem;
@@ -11,27 +12,23 @@ public sealed class RewardItem : Component
     public required Image characterImage;
     public required Image gradeImage;
     public required Image classImage;
-    public Character? cardCharacter;
-    public bool isCanClick = true;
     public required SceneObject objSpecialClass;
     public SceneObject? objGradeCount;
-    public Label? gradeCountText;
+
+    public static Sprite? SpriteOf(ItemInfo item) => Core.RSS.GetUISprite(item.imageName, "");
 
     public void SetItem(ItemInfo item, int value)
     {
-        ShowPart(isHero: false, isSpecialClass: false);
+        ShowPart(isHero: false);
         rewardItem = item;
-        itemImage.Sprite = Core.RSS.GetUISprite(item.imageName, "");
+        itemImage.Sprite = SpriteOf(item);
         itemCountText.SetNumber(value, "N0");
+        objSpecialClass.Active = false;
     }
 
     public void SetItem(string key, int value) => SetItem(Core.RSS.GeItemInfo(key), value);
 
-    public void SetItem(Character item)
-    {
-        var hero = ShowHero(item.key, item.grade);
-        classImage.Sprite = Core.RSS.GetUISprite(Helper.GetClassIamge(hero.eRollType).ToLowerInvariant(), "");
-    }
+    public void SetItem(Character item) => ShowHero(item.key, item.grade);
 
     public void SetItem(RewardItemInfo info)
     {
@@ -45,20 +42,21 @@ public sealed class RewardItem : Component
         }
     }
 
-    private CharacterInfo ShowHero(string key, int grade)
+    private void ShowHero(string key, int grade)
     {
         var hero = Core.RSS.GetCharacterInfo(key);
-        ShowPart(isHero: true, hero.isSpecialClass);
+        ShowPart(isHero: true);
+        rewardItem = new ItemInfo();
         characterImage.Sprite = Core.RSS.GetCharacterSprite(key, false);
+        classImage.Sprite = Core.RSS.GetUISprite(Helper.GetClassIamge(hero.eRollType).ToLowerInvariant(), "");
         gradeImage.Color = ColorTable.instance.GetGradeColor(grade);
-        return hero;
+        objSpecialClass.Active = hero.isSpecialClass;
     }
 
-    private void ShowPart(bool isHero, bool isSpecialClass)
+    private void ShowPart(bool isHero)
     {
         objItem.Active = !isHero;
         objHeroItem.Active = isHero;
-        objSpecialClass.Active = isSpecialClass;
         objGradeCount?.Active = false;
     }
 }

@@ -21,7 +21,9 @@ public static class BossLayout
         EnemyEffects.Stars with { Burst = 24, Speed = (5, 9), Heading = (0, 180), Size = (0.3f, 0.55f), Life = (0.8f, 1.2f) },
     ];
 
-    public static Template Plain { get; } = new("Boss_15", () => Dress("Boss_15", "boss_15", "a_boss_death_1", new Boss_15(), out _));
+    /// <summary>The battle template of a boss. One with no rules of its own only walks.</summary>
+    public static Template TemplateOf(DataManager_A.BossData boss) =>
+        new(boss.prefabID, () => Dress(boss.prefabID, boss.iconKey, "a_boss_death_1", new Boss_15(), out _));
 
     /// <summary>As <see cref="EnemyLayout.Dress"/>, with the state "bossDie" added.</summary>
     public static SceneObject Dress(

@@ -5,9 +5,6 @@ namespace HarrowDeck.Battle.Flow.Enemies;
 // Hits: from a tank's buffs and cores to the number that floats up.
 public partial class Enemy
 {
-    private const int CoreA = 0;
-    private const int CoreB = 1;
-
     // The places in a tank's buff array.
     private const int AttackBuff = 0;
     private const int DeathBuff = 1;
@@ -22,9 +19,9 @@ public partial class Enemy
         var damage = GetDamageByBuff(baseDMG, buffs);
         var chance = GetCriticalBuff(baseCritical, buffs);
         var roll = Rng.Game.Range(1, 101);
-        if (shooter.id == 1305)
+        if (shooter.id == TankIds.Stella)
         {
-            damage *= CoreAmount(1305) + 1;
+            damage *= CoreAmount(TankIds.Stella) + 1;
         }
 
         var isCritical = (chance * 100) + Core.DM.statData.totalCriticalRate >= roll;
@@ -51,7 +48,7 @@ public partial class Enemy
     public float GetDamageByBuff(float damage, float[] buffs)
     {
         damage *= buffs[AttackBuff] + 1;
-        if (buffs[DeathBuff] > 0 && CoreAmount(1105) * 100 > Rng.Game.Range(0, 101))
+        if (buffs[DeathBuff] > 0 && CoreAmount(TankIds.Reaper) * 100 > Rng.Game.Range(0, 101))
         {
             OneKill();
         }
@@ -59,34 +56,34 @@ public partial class Enemy
         var share = enemyHP / maxEnemyHP;
         if (buffs[UpperHalfBuff] >= 1 && share >= 0.5f)
         {
-            damage *= CoreAmount(1002) + 1;
+            damage *= CoreAmount(TankIds.Twins) + 1;
         }
 
         if (buffs[LowerHalfBuff] >= 1 && share <= 0.5f)
         {
-            damage *= CoreAmount(1002) + 1;
+            damage *= CoreAmount(TankIds.Twins) + 1;
         }
 
         if (buffs[SPDamageBuff] >= 1)
         {
-            damage += GameManager.instance.sp * CoreAmount(1104);
+            damage += GameManager.instance.sp * CoreAmount(TankIds.Prospector);
         }
 
-        if (HoldsCore(1004, CoreB) && GetDebuffCount(DebuffType.targeting) > 0)
+        if (TankCores.HoldsB(TankIds.Longshot) && GetDebuffCount(DebuffType.targeting) > 0)
         {
-            Log.Info($"A marked target takes {CoreAmount(1004) * 100}%");
-            damage *= CoreAmount(1004);
+            Log.Info($"A marked target takes {CoreAmount(TankIds.Longshot) * 100}%");
+            damage *= CoreAmount(TankIds.Longshot);
         }
 
-        if (HoldsCore(1306, CoreA) && GetDebuffCount(DebuffType.paralysis) >= ChosenCore(1306)!.duration)
+        if (TankCores.HoldsA(TankIds.Tether) && GetDebuffCount(DebuffType.paralysis) >= TankCores.Duration(TankIds.Tether))
         {
             StopParalysisEffect();
-            damage *= CoreAmount(1306);
+            damage *= CoreAmount(TankIds.Tether);
         }
 
-        if (HoldsCore(1102, CoreB) && GetDebuffCount(DebuffType.burn) >= ChosenCore(1102)!.duration)
+        if (TankCores.HoldsB(TankIds.Scorch) && GetDebuffCount(DebuffType.burn) >= TankCores.Duration(TankIds.Scorch))
         {
-            damage += enemyHP * CoreAmount(1102);
+            damage += enemyHP * CoreAmount(TankIds.Scorch);
         }
 
         return damage;
@@ -111,7 +108,7 @@ public partial class Enemy
         damage += stats.totalAtt;
         if (type == DamageType.critical)
         {
-            damage *= tank?.id == 1004 && HoldsCore(1004, CoreA) ? CoreAmount(1004) + 2 : 2;
+            damage *= tank?.id == TankIds.Longshot && TankCores.HoldsA(TankIds.Longshot) ? CoreAmount(TankIds.Longshot) + 2 : 2;
             damage += stats.totalCriticalDMG;
         }
 
@@ -143,9 +140,9 @@ public partial class Enemy
             return;
         }
 
-        if (HoldsCore(1105, CoreA))
+        if (TankCores.HoldsA(TankIds.Reaper))
         {
-            GameManager.instance.GetSP((int)CoreAmount(1105));
+            GameManager.instance.GetSP((int)CoreAmount(TankIds.Reaper));
         }
 
         if (enemyType == EnemyType.boss)
@@ -185,22 +182,14 @@ public partial class Enemy
     /// <summary>Pays the SP that Tether's core B gives for killing a slowed enemy, and tells whether it did.</summary>
     protected bool PayParalysisBounty()
     {
-        if (!HoldsCore(1306, CoreB) || GetDebuffCount(DebuffType.paralysis) == 0)
+        if (!TankCores.HoldsB(TankIds.Tether) || GetDebuffCount(DebuffType.paralysis) == 0)
         {
             return false;
         }
 
-        GameManager.instance.GetSP((int)CoreAmount(1306));
+        GameManager.instance.GetSP((int)CoreAmount(TankIds.Tether));
         return true;
     }
 
-    private static bool HoldsCore(int tankID, int core) =>
-        DataManager_A.instance.tankInfoDictionary.TryGetValue(tankID, out var info) && info.core == core;
-
-    private static BuffData? ChosenCore(int tankID) =>
-        DataManager_A.instance.tankInfoDictionary.TryGetValue(tankID, out var info) && info.core >= 0
-            ? DataManager_A.instance.GetTankCore(tankID)
-            : null;
-
-    private static float CoreAmount(int tankID) => ChosenCore(tankID)?.amount ?? 0;
+    private static float CoreAmount(int tankID) => TankCores.Of(tankID) == TankCores.None ? 0 : TankCores.Amount(tankID);
 }

@@ -19,9 +19,9 @@ public sealed class Status_Damage : BaseStatus
     {
         var tanks = DataManager_A.instance;
         var amount = tanks.GetExtraDataWithTwice(tankID, mergeLevel);
-        if (tankID == 1102 && tanks.tankInfoDictionary[tankID].core == 0 && tanks.IsUpgradedCore(tankID))
+        if (tankID == TankIds.Scorch && TankCores.HoldsA(tankID) && tanks.IsUpgradedCore(tankID))
         {
-            amount *= tanks.GetTankCore(tankID)!.amount;
+            amount *= TankCores.Amount(tankID);
             Log.Info($"The upgraded core raises the burn to {amount}");
         }
 

@@ -11,19 +11,6 @@ public sealed class ColorManager : Component
     protected override void OnCreate() => instance = this;
 }
 
-/// <summary>The parts of a tank's own level badge. The board draws the badges, so it has nothing to update.</summary>
-public sealed class LevelInfo : Component
-{
-    public Color Indigo;
-    public Color gold;
-    public WorldText? mergeLevelText;
-    public WorldSprite? mergeBackground;
-
-    public void UpdateLevelInfo(int level)
-    {
-    }
-}
-
 /// <summary>The parts of a power-up preview.</summary>
 public sealed class TankUpgrade : Component
 {

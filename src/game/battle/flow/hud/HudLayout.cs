@@ -44,6 +44,7 @@ public static class HudLayout
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
             coreHolder = Kit.Row(4).Aligned(Align.Left).DockBottom(56, ConsoleHeight + 40, Theme.Gap).Named("Cores"),
+            skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
         };
         roll.Button.Clicked += () => hud.ClickRollBtn(roll.Button);
@@ -53,7 +54,7 @@ public static class HudLayout
             ground,
             sp.Pin(Align.TopLeft, Theme.Margin, 58),
             roll.Button.Hang(Align.Top, 0, -66),
-            Kit.Stack(SkillButtonSize, SkillButtonSize).Hang(Align.TopRight, -170, -78).Named("SkillSlot"),
+            hud.skillSlot.Hang(Align.TopRight, -170, -78),
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
         Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, hud.waveStartPanel, console, hud.waveEffectAnimator, top.Root, hud.bossWarningPanel)
             .Add(hud);

@@ -19,6 +19,7 @@ public sealed partial class UIManager : Component
     public required SpawnToastMessage toastMessage;
     public required SceneObject touchOff;
     public required SceneObject coreHolder;
+    public required SceneObject skillSlot;
     public required HpController hpController;
     private bool isToastMessageShowing;
     private int seconds;

@@ -14,7 +14,8 @@ public sealed class TutorialManager : Component
     public static TutorialManager instance { get; private set; } = null!;
 
     /// <summary>The tanks of the first rolls, and their cells. The first two make the pair to merge.</summary>
-    public static IReadOnlyList<(int Id, int Cell)> ScriptedRolls { get; } = [(1001, 1), (1001, 2), (1004, 10), (1203, 11)];
+    public static IReadOnlyList<(int Id, int Cell)> ScriptedRolls { get; } =
+        [(TankIds.Rookie, 1), (TankIds.Rookie, 2), (TankIds.Longshot, 10), (TankIds.Sapper, 11)];
 
     public void InitTutorial()
     {

@@ -151,8 +151,7 @@ public sealed partial class WaveManager : Component
         yield return YieldCache.WaitForSeconds(5);
     }
 
-    private void ZoomTo(float size) =>
-        Tween.To(Game.mainCamera, static () => Game.mainCamera.Size, static value => Game.mainCamera.Size = value, size, sizeTime);
+    private void ZoomTo(float size) => Game.mainCamera.SizeTo(size, sizeTime);
 
     private IEnumerator<Wait> WaveRoutine()
     {

@@ -1,0 +1,90 @@
+namespace HarrowDeck.Dev;
+
+/// <summary>The tutorial's four panels.</summary>
+public sealed class TutorialTour : Tour
+{
+    public override string Name => "tutorial";
+
+    protected override Player Begin(PlayerOptions options) => Player.InTutorial(options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        foreach (var panel in new[] { "build", "merge", "power-up", "wave" })
+        {
+            game.Idle(0.8f);
+            yield return panel;
+            game.DoTutorialStep();
+        }
+    }
+}
+
+/// <summary>Stage 1 as the bot plays it, to the victory.</summary>
+public sealed class BattleTour : Tour
+{
+    public override string Name => "battle";
+
+    private static WaveManager Waves => WaveManager.instance;
+
+    protected override Player Begin(PlayerOptions options) => Player.InLobby(options with { Seed = 1 });
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        var bot = new BattleBot(game);
+        BotBattle.Enter(game, stage: 1);
+        game.Idle(1);
+        yield return "start";
+
+        bot.PlayUntil(() => Waves.nowWave == 16 && Waves.spawnedEnemyCount >= 16);
+        yield return "wave";
+
+        game.Press(Player.CellPoint(TankManager.instance.placedTanks.FindIndex(cell => cell.iD != 0)));
+        game.MoveTo(Player.CellPoint(7) + new Vector2(50, -40));
+        game.Idle(0.4f);
+        yield return "drag";
+
+        game.MoveTo(Screen.Centre with { Y = 600 });
+        game.Release();
+        game.Click("Pause");
+        game.Idle(0.5f);
+        yield return "pause";
+
+        game.Click("Battle_Resume");
+        bot.PlayUntil(() => Waves.isBoss);
+        game.Idle(1.5f);
+        yield return "warning";
+
+        game.Idle(8);
+        yield return "boss";
+
+        bot.Play();
+        game.Idle(15);
+        yield return "victory";
+    }
+}
+
+/// <summary>A battle that is given up, and one that is lost.</summary>
+public sealed class DefeatTour : Tour
+{
+    public override string Name => "defeat";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(stage: 5, options: options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Click("Roll", times: 5);
+        game.StartWave(WaveManager.EliteWave);
+        game.Until(() => GameManager.instance.hP < GameManager.instance.maxHP);
+        game.Idle(0.25f);
+        yield return "hit";
+
+        game.Click("Pause");
+        game.Click("Battle_GiveUp");
+        game.Idle(0.5f);
+        yield return "give-up";
+
+        game.Click("Confirm");
+        game.UntilResult();
+        game.Idle(8);
+        yield return "result";
+    }
+}
