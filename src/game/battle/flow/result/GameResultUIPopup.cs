@@ -27,7 +27,7 @@ public sealed class GameResultUIPopup : PopupPage
     {
         base.OpenPopup(value);
         Time.Scale = 1;
-        SetResult(value, SceneLoader.instance.stageNum, Core.DM.stageInfo.flowKeys.Count, 1, 1);
+        SetResult(value, SceneLoader.instance.stageNum, Core.DM.stageInfo.flowKeys.Length, 1, 1);
     }
 
     public void SetResult(bool isWin, int chapterNum, int currentField, int monsterKill, int bossKill)
