@@ -21,7 +21,8 @@ public sealed partial class Player
     /// <param name="level">The card level of every tank.</param>
     /// <param name="options">How to start.</param>
     /// <param name="save">Changes the save record before the game starts from it.</param>
-    public static Player InBattle(int stage = 1, int[]? deck = null, int level = 1, PlayerOptions? options = null, Action<UserData>? save = null) =>
+    public static Player InBattle(
+        int stage = 1, int[]? deck = null, int level = 1, PlayerOptions? options = null, Action<UserData>? save = null) =>
         StartThen(options, game =>
         {
             game.SkipTutorial(save);

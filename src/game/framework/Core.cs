@@ -45,7 +45,8 @@ public sealed class Core : Component
         where T : ManagerBase => instance.IsAlive() ? instance.managerDic.GetValueOrDefault(typeof(T)) as T : null;
 
     public static bool IsWiFiConnect() => NetworkInterface.GetAllNetworkInterfaces().Any(static adapter =>
-        adapter is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: NetworkInterfaceType.Wireless80211 or NetworkInterfaceType.Ethernet });
+        adapter.OperationalStatus == OperationalStatus.Up
+        && adapter.NetworkInterfaceType is NetworkInterfaceType.Wireless80211 or NetworkInterfaceType.Ethernet);
 
     public static bool CanInternetAccess() => NetworkInterface.GetIsNetworkAvailable();
 

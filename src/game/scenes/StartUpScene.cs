@@ -8,11 +8,13 @@ public static class StartUpScene
     public static IReadOnlyList<SceneObject> Build()
     {
         var devScene = Launch.Options.Scene is SceneNames.StartUp ? null : Launch.Options.Scene;
+        var deck = TutorialDeck.Select(static id => new CommonData.SelectedTank { id = id, level = 1 }).ToList();
         return
         [
             EngineObject(devScene == null ? GameEngine.ObjectTag : GameEngine.DevObjectTag),
             GlobalUILayout.Build(),
-            On(new SceneLoader { selectedTanks = [.. TutorialDeck.Select(static id => new CommonData.SelectedTank { id = id, level = 1 })] }),
+            On(new Camera { Background = Theme.Ink }),
+            On(new SceneLoader { selectedTanks = deck }),
             On(devScene == null ? new InitScene() : new DevStart(devScene)),
         ];
     }

@@ -27,7 +27,8 @@ public static class LoadingLayout
             .Carrying(new LoadingUI { objLoadingPage = page, imgLoadingGage = fill, txtGage = percent });
     }
 
-    private static SceneObject Cloud(Align side, float x, float y, float seconds) => Kit.Picture("lobby_cloud").Pin(side, x, y).Bobs(10, seconds);
+    private static SceneObject Cloud(Align side, float x, float y, float seconds) =>
+        Kit.Picture("lobby_cloud").Pin(side, x, y).Bobs(10, seconds);
 
     private static SceneObject Battlefield() => Kit.Picture("island_meadow").With(
         Figure("enemy_basic", 150, -215, 150).Pulses(0.06f, 0.8f),

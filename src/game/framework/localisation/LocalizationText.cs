@@ -52,7 +52,7 @@ public sealed class LocalizationText : Component
 
     public void UpdateText() => LabelOrWarn()?.Text = Helper.GetText(currentKey);
 
-    /// <summary>The tag that a label animated letter by letter keeps in front of its text. Labels here move as a whole, so none has one.</summary>
+    /// <summary>The tag kept in front of a text that is animated letter by letter. No label here is, so it is empty.</summary>
     public string GetTextAnimatorTag() => "";
 
     protected override void OnEnable() => SetText();

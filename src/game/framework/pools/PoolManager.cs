@@ -10,7 +10,7 @@ public sealed class PoolManager : Component
 
     public static PoolManager instance { get; private set; } = null!;
 
-    /// <summary>Creates and fills the pool, unless it exists. <see cref="DeleteAllPool"/> empties the holder, so it holds nothing else.</summary>
+    /// <summary>Creates and fills the pool, unless it exists. The holder must hold nothing else: it is emptied with the pools.</summary>
     public void SetObjectToPool(string poolName, Template obj, int initialPoolSize, SceneObject holder)
     {
         holders.Add(holder);

@@ -41,7 +41,8 @@ public class TweenInfo
     public void Reset() => restoreOrigin = type switch
     {
         NONE => null,
-        MOVE_TO_ANCHOR or MOVE_TO_X_ANCHOR or MOVE_TO_Y_ANCHOR => Keep(rectTransform.AnchoredPosition, value => rectTransform.AnchoredPosition = value),
+        MOVE_TO_ANCHOR or MOVE_TO_X_ANCHOR or MOVE_TO_Y_ANCHOR =>
+            Keep(rectTransform.AnchoredPosition, value => rectTransform.AnchoredPosition = value),
         SCALE or SCALE_X or SCALE_Y or SHAKE_SCALE or PUNCH_SCALE => Keep(objectTansform.Scale, value => objectTansform.Scale = value),
         ROTATE or ROTATE_LOCAL or ROTATE_Z or ROTATE_Z_LOCAL => Keep(objectTansform.Rotation, value => objectTansform.Rotation = value),
         COLOR => Keep(image.Color, value => image.Color = value),

@@ -23,8 +23,15 @@ public static partial class Helper
         where T : struct, Enum => Enum.Parse<T>(str);
 
     public static SceneObject? SpawnPoolObject(
-        string? key, Vector2 position, float rotation = 0, SceneObject? parent = null, int level = 0, float scale = 1, bool setScale = false) =>
-        string.IsNullOrEmpty(key) ? null : VelmorObjectPoolManager.instance.SpawnObject(key, position, rotation, parent, level, scale, setScale);
+        string? key,
+        Vector2 position,
+        float rotation = 0,
+        SceneObject? parent = null,
+        int level = 0,
+        float scale = 1,
+        bool setScale = false) => string.IsNullOrEmpty(key)
+            ? null
+            : VelmorObjectPoolManager.instance.SpawnObject(key, position, rotation, parent, level, scale, setScale);
 
     public static void CallOnNextFrame(Action callback, CancellationToken cancellation = default)
     {

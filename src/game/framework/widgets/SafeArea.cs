@@ -5,7 +5,8 @@ public sealed class SafeArea : Component
 {
     // Portrait, then landscape, as shares of the screen.
     private static readonly ScreenRect[] NSA_iPhoneX = [new(0, 0.0418719f, 1, 0.903941f), new(0.0541872f, 0.056f, 0.891626f, 0.944f)];
-    private static readonly ScreenRect[] NSA_iPhoneXsMax = [new(0, 0.0379464f, 1, 0.912946f), new(0.0491071f, 0.0507246f, 0.901786f, 0.949275f)];
+    private static readonly ScreenRect[] NSA_iPhoneXsMax =
+        [new(0, 0.0379464f, 1, 0.912946f), new(0.0491071f, 0.0507246f, 0.901786f, 0.949275f)];
     private static readonly ScreenRect[] NSA_Pixel3XL_LSL = [new(0, 0, 1, 0.94223f), new(0, 0, 0.94223f, 1)];
     private static readonly ScreenRect[] NSA_Pixel3XL_LSR = [new(0, 0, 1, 0.94223f), new(0.0577703f, 0, 0.94223f, 1)];
 
@@ -79,7 +80,8 @@ public sealed class SafeArea : Component
         onSafeAreaBottom?.Invoke(r.Y);
         if (Logging)
         {
-            Log.Info($"New safe area applied to {Object.Name}: x={r.X}, y={r.Y}, w={r.Width}, h={r.Height} on full extents w={screen.X}, h={screen.Y}");
+            Log.Info($"New safe area applied to {Object.Name}: x={r.X}, y={r.Y}, w={r.Width}, h={r.Height} "
+                + $"on full extents w={screen.X}, h={screen.Y}");
         }
     }
 

@@ -10,7 +10,7 @@ public abstract class DataAsset
     public string Name { get; set; } = "";
 }
 
-/// <summary>Reads assets from the packed folder "resources": one JSON file each, with the public fields and properties of its class.</summary>
+/// <summary>Reads assets from the packed folder "resources": one JSON file each, with the public members of its class.</summary>
 public static class PackedAssets
 {
     public const string Extension = ".json";
@@ -26,7 +26,8 @@ public static class PackedAssets
     public static T? Load<T>(string resourcesPath)
         where T : class
     {
-        var asset = Packed.TryReadText($"resources/{resourcesPath}{Extension}") is { } json ? JsonSerializer.Deserialize<T>(json, Format) : null;
+        var json = Packed.TryReadText($"resources/{resourcesPath}{Extension}");
+        var asset = json == null ? null : JsonSerializer.Deserialize<T>(json, Format);
         var name = resourcesPath[(resourcesPath.LastIndexOf('/') + 1)..];
         if (asset is DataAsset data)
         {

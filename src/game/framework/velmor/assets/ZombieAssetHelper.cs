@@ -17,7 +17,8 @@ public static partial class ZombieAssetHelper
     public static ZombieAssetSetting GetSetting(Type type, bool inherit) =>
         type.GetCustomAttribute<ZombieAssetSetting>(inherit) ?? ZombieAssetSetting.Default;
 
-    public static Type[] GetRequiredComponentTypes(Type type) => type.GetCustomAttribute<ZombieBehaviourRequireComponent>()?.ComponentTypes ?? [];
+    public static Type[] GetRequiredComponentTypes(Type type) =>
+        type.GetCustomAttribute<ZombieBehaviourRequireComponent>()?.ComponentTypes ?? [];
 
     public static string GetUserAssetPath(string assetPath) => Path.ChangeExtension(assetPath, UserSuffix + Path.GetExtension(assetPath));
 
@@ -94,7 +95,7 @@ public static partial class ZombieAssetHelper
     private static string ExtensionOf(Type type) =>
         type.IsSubclassOf(typeof(Component)) || type == typeof(Template) || type.IsSubclassOf(typeof(DataAsset))
             ? PackedAssets.Extension
-            : throw new ArgumentException($"{type.Name} is not valid type. type should be subclass of Component or DataAsset.", nameof(type));
+            : throw new ArgumentException($"{type.Name} is not valid type. type should be subclass of Component or DataAsset.");
 
     [GeneratedRegex(@"\/Resources\/(.+)")]
     private static partial Regex BelowResources();

@@ -8,7 +8,8 @@ public sealed record SplashResourceScriptableObject(Template InstancePrefab, Tem
 {
     public const string DefaultPath = "Splash/Default Splash Resource";
 
-    private static Dictionary<string, SplashResourceScriptableObject> ByPath => Runtime.Shared<Dictionary<string, SplashResourceScriptableObject>>();
+    private static Dictionary<string, SplashResourceScriptableObject> ByPath =>
+        Runtime.Shared<Dictionary<string, SplashResourceScriptableObject>>();
 
     public static SplashResourceScriptableObject? Load(string path) => ByPath.GetValueOrDefault(path);
 

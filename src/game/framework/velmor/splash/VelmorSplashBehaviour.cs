@@ -21,10 +21,10 @@ public sealed class VelmorSplashBehaviour : Component
             throw new InvalidOperationException("[VelmorSplashBehaviour] Splash is Playing");
         }
 
-        var prefab = CustomPrefab ?? GetOrLoadScriptableResource().InstancePrefab;
+        var content = (CustomPrefab ?? GetOrLoadScriptableResource().InstancePrefab).Build();
         var curve = CustomPlayCurve ?? GetOrLoadScriptableResource().GetCurve;
         var ownCanvas = CustomCanvas.IsAlive() ? null : CreateCanvas();
-        var content = prefab.Create(ownCanvas ?? CustomCanvas);
+        content.SetParent(ownCanvas ?? CustomCanvas);
         var images = content.GetAllBelow<Image>();
         foreach (var image in images)
         {

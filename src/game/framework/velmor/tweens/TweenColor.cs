@@ -19,5 +19,6 @@ public sealed class TweenColor : TweenGenericColor
 
     public override Color GetValue() => _color;
 
-    protected override void GenericInInit() => _list = Target.GetAllBelow<Graphic>().FindAll(graphic => IncludeChildren || graphic.Object == Target);
+    protected override void GenericInInit() =>
+        _list = Target.GetAllBelow<Graphic>().FindAll(graphic => IncludeChildren || graphic.Object == Target);
 }

@@ -1,0 +1,64 @@
+namespace HarrowDeck.Tests.GameFramework;
+
+public sealed class ManagerTests
+{
+    [Fact]
+    public void APoolGrowsByFiveHandsOutInOrderAndIsGoneOnceDeleted()
+    {
+        var pools = new PoolManager();
+        using var game = Player.OnStage(() => [new SceneObject("Holder", pools)]);
+        var bullet = new Template("Bullet", () => new SceneObject("Bullet"));
+        SceneObject? Take() => pools.GetObjectFromPool("bullets", bullet, pools);
+        pools.SetObjectToPool("bullets", bullet, 2, pools);
+        pools.SetObjectToPool("bullets", bullet, 9, pools);
+
+        var taken = new[] { Take()!, Take()!, Take()! };
+        Assert.Equal(taken, pools.Object.Children.Where(child => child.Active));
+        Assert.Equal(4, pools.objectPools["bullets"].Count);
+
+        pools.ReturnObjectToPool("bullets", taken[0]);
+        Assert.False(taken[0].Active);
+        Assert.NotSame(taken[0], Take());
+
+        pools.DeleteAllPool();
+        game.Step();
+        Assert.Empty(pools.Object.Children);
+        Assert.Null(Take());
+    }
+
+    [Fact]
+    public void MusicReplacesMusicAndADelayedSoundWaitsForGameTime()
+    {
+        using var game = BareGame.Start();
+        Core.SOUND.PlaySound("b_bgm_ingame", true);
+        Core.SOUND.PlaySound("b_bgm_lobby", true);
+        Assert.Equal("b_bgm_lobby", Mixer.Current.Track?.Name);
+
+        Time.Scale = 0;
+        Core.SOUND.PlaySound("a_tank_spawn", 0.2f);
+        Core.SOUND.PlaySound("silence", 0.2f);
+        game.Idle(1);
+        Assert.Equal(0, Mixer.Current.TimesPlayed("a_tank_spawn"));
+
+        Time.Scale = 1;
+        game.Idle(0.3f);
+        Assert.Equal(1, Mixer.Current.TimesPlayed("a_tank_spawn"));
+        Assert.Contains("Sound not found: silence", game.Warnings);
+    }
+
+    [Theory]
+    [InlineData(500, 200, 10f)]
+    [InlineData(500, 8, 0f)]
+    [InlineData(100, 200, null)]
+    public void ADragInTheTouchZoneSlingsBackwards(float startY, float distance, float? force)
+    {
+        using var game = BareGame.Start();
+        (Vector2 Direction, float Force)? slung = null;
+        Core.INPUT.InputData.RegistClickEvent((direction, strength) => slung = (direction, strength));
+
+        game.Drag(new Vector2(50, startY), new Vector2(50, startY + distance));
+
+        Assert.Equal(force, slung?.Force);
+        Assert.Equal(force > 0 ? -Vector2.UnitY : Vector2.Zero, slung?.Direction ?? Vector2.Zero);
+    }
+}

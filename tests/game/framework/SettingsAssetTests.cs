@@ -1,0 +1,67 @@
+using Velmor.Configuration;
+using Velmor.ZombieAssets;
+
+namespace HarrowDeck.Tests.GameFramework;
+
+public sealed class SettingsAssetTests
+{
+    [Theory]
+    [InlineData("Assets/Resources/VelmorAds/", "VelmorAds/")]
+    [InlineData("Assets/Velmor/Resources", "")]
+    [InlineData("Assets/Resources/", "")]
+    public void AFolderIsCountedFromResources(string folder, string prefix) =>
+        Assert.Equal(prefix, ZombieAssetHelper.ResolveResourcesFolder(folder));
+
+    [Fact]
+    public void AUserCopyWinsInItsNestedFolderAndIsCached()
+    {
+        using var game = Start(new()
+        {
+            ["resources/Ads/Sample.json"] = """{ "size": 1 }""",
+            ["resources/Ads/Sample.user.json"] = """{ "size": 2 }""",
+        });
+
+        var asset = Sample.GetOrLoad()!;
+        Assert.Equal(2, asset.size);
+        Assert.Same(asset, ZombieAssetHelper.GetOrLoad<Sample>(typeof(Sample)));
+
+        Sample.ClearCache();
+        var load = Sample.GetOrLoadAsync();
+        game.Until(() => load.IsCompletedSuccessfully, seconds: 1);
+        Assert.NotSame(asset, Sample.GetOrLoad());
+        Assert.True(Sample.LoadAsync(null, new CancellationToken(true)).IsCanceled);
+    }
+
+    [Fact]
+    public void OnlyAMissingNamedAssetIsRememberedAsMissing()
+    {
+        Dictionary<string, string> files = [];
+        using var game = Start(files);
+        Assert.Null(Sample.GetOrLoad());
+        Assert.Null(Sample.GetOrLoad("Other"));
+
+        files["resources/Ads/Sample.json"] = files["resources/Ads/Other.json"] = "{}";
+        Assert.NotNull(Sample.GetOrLoad());
+        Assert.Null(Sample.GetOrLoad("Other"));
+    }
+
+    [Fact]
+    public void TheBuildHasAnEnvironmentAndAGameId()
+    {
+        using var game = Start([]);
+        Assert.True(VelmorConfig.Game.HasId);
+        Assert.False(VelmorConfig.Env.IsUnset);
+    }
+
+    private static Player Start(Dictionary<string, string> files) =>
+        Player.Start(new PlayerOptions { ContentOverrides = files, Stage = () => [] });
+
+    [ZombieAssetSetting("Assets/Resources")]
+    public abstract class SampleBase : ZombieObject<Sample>;
+
+    [ZombieAssetSetting("Ads")]
+    public sealed class Sample : SampleBase
+    {
+        public int size;
+    }
+}

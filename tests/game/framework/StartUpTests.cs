@@ -1,0 +1,109 @@
+namespace HarrowDeck.Tests.GameFramework;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void ANewPlayerGoesFromTheSplashPastAFullGaugeIntoTheBattle()
+    {
+        using var game = Player.NewGame();
+        game.Until(() => Core.instance.isCoreReady);
+        Assert.True(game.Sees("Splash"));
+        Assert.False(Core.instance.AreTablesReady);
+        Assert.All(Core.instance.managerList, manager => Assert.True(manager.isReady));
+
+        game.Until(() => Core.LOADING.isLoadingComplete);
+        Assert.Equal("100%", LoadingUI.instance.txtGage.Text);
+        Assert.False(SceneDirector.IsLoaded(SceneNames.Battle));
+
+        game.UntilSceneShows();
+        Assert.True(SceneDirector.IsLoaded(SceneNames.Battle));
+        Assert.True(GameEngine.instance.isTutorial);
+        Assert.True(AttributionSdk.Current.IsStarted);
+        Assert.False(game.Sees("Splash"));
+    }
+
+    [Fact]
+    public void TheGateCoversTheWayIntoABattleAndTheLoadingScreenLeadsBack()
+    {
+        using var game = Player.InLobby();
+        Core.instance.SampleGameStart();
+        game.Until(() => !SceneDirector.IsLoaded(SceneNames.Lobby));
+        Assert.Equal(Vector2.Zero, game.Find("gate_left").Rect.AnchoredPosition);
+        Assert.True(Canvas.HitTest(Screen.Centre)!.IsWithin(LoadingSceneManager.instance.Object));
+        Assert.False(GameManager.instance.isLoadingComplete);
+
+        game.UntilSceneShows();
+        Assert.True(GameManager.instance.isLoadingComplete);
+        Assert.Equal(1, Mixer.Current.TimesPlayed("b_ingame_gate_open"));
+
+        Core.instance.GoToScene(SceneNames.Lobby);
+        game.UntilSceneShows();
+        Assert.True(LobbyUI.instance.IsAlive());
+        Assert.False(GameManager.instance.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Lobby)]
+    [InlineData(SceneNames.Battle)]
+    [InlineData(SceneNames.Sample)]
+    public void ADeveloperStartsInAnySceneWithoutTheSplash(string scene)
+    {
+        using var game = Player.Start(new PlayerOptions { Scene = scene });
+        game.Until(() => SceneDirector.IsLoaded(scene), seconds: 1);
+        Assert.True(GameEngine.instance.isDev);
+        Assert.False(AttributionSdk.Current.IsStarted);
+    }
+
+    [Fact]
+    public void ABrokenSplashDoesNotStopTheStart()
+    {
+        var broken = new Template("Broken", () => throw new InvalidOperationException("no logo"));
+        using var game = Player.Start(new PlayerOptions { Scene = SceneNames.Sample });
+        game.UntilSceneShows();
+        game.ExpectError("no logo");
+        (SplashLayout.Build() with { InstancePrefab = broken }).Register(Velmor.Splash.SplashResourceScriptableObject.DefaultPath);
+
+        var script = new SceneObject("Init").Spawn().Add(new InitScene());
+        game.Until(() => script.isSplashEnd, seconds: 1);
+        game.Step();
+        Assert.Single(game.Errors);
+        Assert.False(game.Sees("Splash Canvas"));
+    }
+
+    [Fact]
+    public void ASecondEngineObjectAndAnUnknownSceneChangeNothing()
+    {
+        using var game = Player.InLobby();
+        var first = GameEngine.instance;
+        var second = new SceneObject("Second", new GameEngine()) { Tag = GameEngine.ObjectTag }.Spawn();
+        game.ExpectError("Nowhere");
+        Core.instance.GoToScene("Nowhere");
+        game.Step(3);
+
+        Assert.False(second.IsAlive());
+        Assert.Same(first, GameEngine.instance);
+        Assert.True(SceneDirector.IsLoaded(SceneNames.Lobby));
+    }
+
+    [Fact]
+    public void CopyingTheTablesSumsLevelCostsAndReadsRewardBoxes()
+    {
+        using var game = Player.OnStage(() => []);
+        var resources = new ResourceManager();
+        resources.dicCommonGameDataInfo["Character_CardRequire"] = new CommonGameDataInfo { value02 = ["9", "9", "9"] };
+        LevelUpInfo Level(int level, int material) => new() { key = $"{level}", levelGold = level * 100, levelMaterial = material };
+        var master = new TankDataJson
+        {
+            TankLevelInfo = [Level(1, 0), Level(2, 2), Level(3, 5)],
+            TextInfo = [new() { key = "Hello", en = "first" }, new() { key = "HELLO", en = "second" }],
+            ChallengeReward = [new() { key = "box", reward = ["item_gold/500"] }],
+        };
+
+        MasterTables.Copy(master, resources);
+
+        Assert.Equal([(100, 0), (300, 2), (600, 7)], resources.dicLevelUpInfo.Values.Select(row => (row.totalGold, row.totalMaterial)));
+        Assert.Equal(["2", "5", "9"], resources.GetCommonGameDataInfo("Character_CardRequire").value02);
+        Assert.Equal("second", resources.dicTextInfo["hello"].en);
+        Assert.Equal(500, Assert.Single(resources.GetChallengeRewardInfo("box").reward).value);
+    }
+}
