@@ -66,8 +66,7 @@ internal sealed class PointerRouter
                 Release(mayClick: true);
                 break;
             case PointerAction.Scroll:
-                var target = PointerTargets.Find(Position, Canvas.HitTest(Position), static component => component is IWheelHandler);
-                PointerTargets.Tell<IWheelHandler>(target, handler => handler.OnWheel(value.Y));
+                Scroll(value.Y);
                 break;
             case PointerAction.Leave:
                 isInside = false;
@@ -78,6 +77,12 @@ internal sealed class PointerRouter
                 Release(mayClick: false);
                 break;
         }
+    }
+
+    private void Scroll(float notches)
+    {
+        var target = PointerTargets.Find(Position, Canvas.HitTest(Position), static component => component is IWheelHandler);
+        PointerTargets.Tell<IWheelHandler>(target, handler => handler.OnWheel(notches));
     }
 
     private void Press()
