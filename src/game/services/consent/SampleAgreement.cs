@@ -13,6 +13,9 @@ public sealed class SampleAgreement : Component
         try
         {
             await Consent.Create();
+
+            // A slow policy host may answer after the player has left for a battle.
+            Lifetime.ThrowIfCancellationRequested();
             var service = Consent.Service!;
             if (service.IsAgreedToPrivacyCollection())
             {
