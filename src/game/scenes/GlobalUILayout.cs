@@ -11,19 +11,27 @@ public static class GlobalUILayout
         var toast = Kit.Toast().Hidden();
         var toastMsg = toast.Object.Add(new ToastMsg { msgText = toast.Label });
         var fontChanger = new FontChanger();
+        var flyingIcons = RewardLayout.FlyingIcons();
         return new SceneObject("GlobalUI", new GlobalUI { toastMsg = toastMsg, fontChanger = fontChanger }, fontChanger).With(
-            Kit.Canvas("Popups", CanvasOrder.Popups, [.. Popups().Select(static popup => popup.Hidden())]),
+            Kit.Canvas("Popups", CanvasOrder.Popups, [.. Popups(flyingIcons).Select(static popup => popup.Hidden()), flyingIcons]),
             Kit.Canvas("Alerts", CanvasOrder.Alerts, [.. Alerts().Select(static popup => popup.Hidden()), toast]));
     }
 
     // From back to front: a popup stands below those that it opens.
-    private static SceneObject[] Popups() =>
+    private static SceneObject[] Popups(MaterialEffectController flyingIcons) =>
     [
         // The main page and the settings
+        ChapterSelectLayout.Build(),
+        ChapterRewardLayout.Build(),
+        PatrolLayout.Build(),
+        PatrolLayout.BuildQuick(),
+        SettingLayout.Build(),
+        SettingLayout.BuildLanguages(),
 
         // Before a battle
 
         // Quests
+        QuestLayout.Build(),
 
         // Heroes
 
@@ -35,6 +43,8 @@ public static class GlobalUILayout
         ResultLayout.Build(),
 
         // Rewards, then the level-up that they may bring
+        RewardLayout.Build(flyingIcons),
+        RewardLayout.BuildLevelUp(),
 
         // Consent
         UserAgreeLayout.Build(),
@@ -43,5 +53,6 @@ public static class GlobalUILayout
     // These lie above the loading screen and the gate as well.
     private static SceneObject[] Alerts() =>
     [
+        RewardLayout.BuildServerError(),
     ];
 }

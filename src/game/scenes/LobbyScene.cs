@@ -5,11 +5,24 @@ public static class LobbyScene
 {
     public static IReadOnlyList<SceneObject> Build()
     {
-        var fontChanger = new FontChanger();
-        return
+        var toolTip = BoxToolTipLayout.Build();
+        List<LobbyPage> pages =
         [
-            Kit.Canvas("Lobby", 0, Kit.Backdrop("lobby_sky")).Carrying(new LobbyUI { fontChanger = fontChanger }, fontChanger),
-            new SceneObject("Agreement", new SampleAgreement()),
+            // Tab 0
+            LobbyLayout.Page("ShopPage").Add(new ShopPage()),
+
+            // Tab 1
+            LobbyLayout.Page("HeroPage").Add(new HeroPage()),
+
+            // Tab 2
+            MainPageLayout.Build(toolTip, out var redDotQuest),
+
+            // Tab 3 is locked.
+            LobbyLayout.Page("LockedPage").Add(new LobbyPage()),
+
+            // Tab 4
+            LobbyLayout.Page("UpgradePage").Add(new UpgradePage()),
         ];
+        return [LobbyLayout.Build(pages, redDotQuest, toolTip), new SceneObject("Agreement", new SampleAgreement())];
     }
 }

@@ -108,6 +108,10 @@ public sealed partial class DataManager_A : Component
 
         [JsonIgnore]
         public Template prefab => BossLayout.TemplateOf(this);
+
+        /// <summary>What stands for the boss on the lobby's main page.</summary>
+        [JsonIgnore]
+        public Template robbyPrefab => new(prefabID, () => BossPreviewLayout.Build(iconKey));
     }
 
     /// <summary>The part of the master data that concerns only the board.</summary>

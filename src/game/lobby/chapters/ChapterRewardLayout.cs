@@ -1,0 +1,66 @@
+namespace HarrowDeck.Lobby.Chapters;
+
+/// <summary>Builds the list of chapter rewards. The chapter in its frame is the one that the title and the button mean.</summary>
+public static class ChapterRewardLayout
+{
+    private const float RowHeight = 320;
+    private const float ViewHeight = 900;
+
+    public static SceneObject Build()
+    {
+        var list = new RecyclingList
+        {
+            Content = new SceneObject("Content"),
+            Templates = [new Template(ChapterRewardPopup.RowTemplate, Row)],
+            Gap = Theme.Gap,
+            EndPadding = (ViewHeight - RowHeight) / 2,
+            Snaps = true,
+        };
+        Kit.Layer("List", list.Content).Fill(Theme.Gap, 0, Theme.Gap, 0).Carrying(list, new Clipper());
+        var popup = new ChapterRewardPopup
+        {
+            ePopupType = EPOPUP_TYPE.CHAPTER_REWARD,
+            list = list,
+            chapterTitleText = Kit.Title(color: Theme.Main).Tall(76).Named("ChapterTitle"),
+        };
+
+        var frame = Kit.Layer("Chosen", Kit.Frame()).Fill(Theme.Gap, list.EndPadding, Theme.Gap, list.EndPadding);
+        return Kit.Dialog(
+            "Chapter_RewardTitle",
+            popup.ClickClosePopup,
+            popup.chapterTitleText,
+            Kit.Stack(0, ViewHeight, Kit.Flat(Theme.Sunken, Theme.Radius).Fill(), list, frame),
+            Kit.Body("Chapter_RewardHint"),
+            Kit.Button(Theme.Confirm, "Chapter_ClaimAll", popup.ClickGetRewardAll).Wide(600)).Tinted(Theme.Special).Carrying(popup);
+    }
+
+    private static SceneObject Row()
+    {
+        var number = Kit.Label(size: Theme.HeadingText).Fill(0, 0, 0, 4);
+        var row = new ChapterRewardItem { numberText = number, milestones = new ChapterMilestone[3] };
+        Action[] claims = [row.ClickGetReawrd1, row.ClickGetReawrd2, row.ClickGetReawrd3];
+        var cells = Kit.Row(Theme.Tight, Kit.Icon("icon_level_badge", 110).With(number));
+        for (var i = 0; i < claims.Length; i++)
+        {
+            row.milestones[i] = Milestone(claims[i]);
+            cells.With(row.milestones[i].Grow());
+        }
+
+        return cells.OnPanel().Tall(RowHeight).Carrying(row);
+    }
+
+    private static ChapterMilestone Milestone(Action claim)
+    {
+        var tile = Kit.Tile(color: Theme.Panel, size: 150);
+        var milestone = new ChapterMilestone
+        {
+            rewardText = Kit.Note(size: Theme.SmallText + 2).Tall(36),
+            objRewards = [Kit.Icon("icon_check", 72), Kit.Icon("icon_lock", 60), Kit.Button(Theme.Confirm, "Chapter_Claim", claim).Sized(184, 76)],
+            rewardImage = tile.Icon,
+            rewardCount = tile.Count,
+            objRewardClear = Kit.Frame(radius: 32).Pulses(0.03f),
+        };
+        Kit.Column(8, milestone.rewardText, tile.With(milestone.objRewardClear), Kit.Stack(184, 76, milestone.objRewards)).Carrying(milestone);
+        return milestone;
+    }
+}

@@ -1,0 +1,30 @@
+namespace HarrowDeck.Lobby.Chapters;
+
+/// <summary>Lists every chapter's three milestone rewards. Item n is chapter n + 1.</summary>
+public sealed class ChapterRewardPopup : ChapterListPopup
+{
+    public const string RowTemplate = "Chapter";
+
+    public required Label chapterTitleText;
+
+    public override ListItem? OnGetItemByIndex(RecyclingList view, int index)
+    {
+        if (chapterData.GetItemDataByIndex(index) == null)
+        {
+            return null;
+        }
+
+        var item = view.NewItem(RowTemplate);
+        item.Object.Require<ChapterRewardItem>().SetItem(index);
+        return item;
+    }
+
+    /// <summary>Claims what the chapter in the middle of the list has to give.</summary>
+    public void ClickGetRewardAll()
+    {
+        list.RefreshShown();
+        list.ShownItem(list.NearestIndex)?.Object.Require<ChapterRewardItem>().ClickGetRewardAll();
+    }
+
+    protected override void Describe(int index) => chapterTitleText.Text = Helper.GetText(Stages.Chapter(index + 1).name);
+}

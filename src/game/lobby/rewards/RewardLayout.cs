@@ -1,0 +1,97 @@
+namespace HarrowDeck.Lobby.Rewards;
+
+/// <summary>Builds the reward popup, and the icons that fly from it to the top bar.</summary>
+public static class RewardLayout
+{
+    private const int Holders = 6;
+    private const int IconsOfHolder = 8;
+    private const float CellSize = 188;
+    private const float CellInterval = 0.09f;
+
+    private static readonly string[] FlyingItems = ["item_gold", "item_gold_patrol", "item_gem", "item_gem_paid", "item_energy", "item_exp"];
+
+    /// <summary>The icons go on flying when the popup has closed, so they lie beside it and never switch off.</summary>
+    public static MaterialEffectController FlyingIcons()
+    {
+        var holders = Enumerable.Range(0, Holders).Select(static _ => Holder()).ToArray();
+        return Kit.Layer("FlyingIcons", [.. holders.Select(static holder => holder.Object)]).Add(new MaterialEffectController
+        {
+            itemPositions = [.. FlyingItems.Select(static key => new MaterialEffectController.ItemPosition(key))],
+            materialEffectHolders = holders,
+        });
+    }
+
+    public static SceneObject Build(MaterialEffectController flyingIcons)
+    {
+        var cells = Kit.Grid(5, 18).Named("Cells");
+        var popup = new GetRewardPopup
+        {
+            ePopupType = EPOPUP_TYPE.GET_REWARD,
+            objScrollItem = new Template("RewardItem", () => RewardItemLayout.Build(CellSize).Springs(from: 0, delay: NextDelay(cells))),
+            objScrollParent = cells,
+            effectController = flyingIcons,
+            objCloseHint = Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Hang(Align.Bottom, 0, -110).FadesIn().Pulses(0.04f),
+        };
+
+        var band = Kit.Column(0, cells).OnPanel(Theme.Panel, radius: 0).Padded(0, 120, 0, 80).Wide(Screen.Width + (2 * Theme.Outline));
+        band.With(Banner("Reward_Title").Hang(Align.Top), popup.objCloseHint);
+        return Kit.Overlay("GetReward", Celebration(y: 200), band.FadesIn(), Kit.Layer("Close").Carrying(new Button().OnClick(popup.ClickClosePopup)))
+            .With(Fanfare("a_sfx_reward")).Carrying(popup);
+    }
+
+    public static SceneObject BuildLevelUp()
+    {
+        var popup = new LevelupPopup { ePopupType = EPOPUP_TYPE.LEVEL_UP, levelText = Kit.Label(size: 150).Sized(230, 200) };
+        var content = Kit.Column(
+            Theme.Margin,
+            Kit.Picture("emblem_level_up").With(popup.levelText).Springs(from: 0.2f),
+            Banner("LevelUp_Title"),
+            Kit.Space(Theme.Margin),
+            Kit.Button(Theme.Confirm, "Resume_Ok", popup.ClickClosePopup).Named("Close"));
+        return Kit.Overlay("LevelUp", Kit.Blocker(Theme.Shade).FadesIn(), Celebration(y: 200), content, Fanfare("a_sfx_level_up"))
+            .Carrying(popup);
+    }
+
+    public static SceneObject BuildServerError()
+    {
+        var popup = new Popup_ServerError { ePopupType = EPOPUP_TYPE.SERVER_ERROR };
+        return Kit.Dialog(
+            "Resume_Title",
+            null,
+            Kit.Icon("icon_clock", 180),
+            Kit.Body("Resume_Text", Theme.LabelText),
+            Kit.Button(Theme.Confirm, "Resume_Ok", popup.ClickClosePopup).Named("Close")).Tinted(Theme.Warm).Carrying(popup);
+    }
+
+    private static MaterialEffectHolder Holder()
+    {
+        var icons = Enumerable.Range(0, IconsOfHolder).Select(static _ => Kit.Icon(null, 120).Hidden()).ToArray();
+        return Kit.Stack(0, 0, [.. icons.Select(static icon => icon.Object)]).Named("Holder").Add(new MaterialEffectHolder { icons = icons });
+    }
+
+    /// <summary>The cells pop in one after the other.</summary>
+    private static float NextDelay(SceneObject cells) => 0.15f + (CellInterval * cells.Children.Count(static cell => cell.ActiveInScene));
+
+    private static SceneObject Banner(Caption words)
+    {
+        var plate = Kit.Box(Theme.Main).Fill();
+        (plate.Lip, plate.Gloss) = (14, 22);
+        return Kit.Stack(660, 140, plate, Kit.Label(words, 76).Fill(Theme.Gap, 0, Theme.Gap, 14)).Springs(from: 0.3f);
+    }
+
+    private static SceneObject Celebration(float y)
+    {
+        const int Sparkles = 10;
+        var shine = Kit.Stack(0, 0, Kit.Icon("ui_glow", 1000).Tinted(Theme.Main.WithAlpha(0.35f)), Kit.Rays(1150));
+        for (var i = 0; i < Sparkles; i++)
+        {
+            var place = Maths.Direction(17 + (360f * i / Sparkles)) * (i % 2 == 0 ? 470 : 380);
+            shine.With(Kit.Icon("ui_sparkle", 48 + (i % 3 * 18)).Tinted(Theme.Cream).Hang(Align.Center, place.X, place.Y).Pulses(0.45f, 0.9f + (0.13f * i)));
+        }
+
+        return shine.Hang(Align.Center, 0, y).Springs(from: 0.3f);
+    }
+
+    private static SceneObject Fanfare(string sound) =>
+        Kit.Stack(0, 0).Carrying(new SoundTrigger { soundName = sound, triggerType = SoundTrigger.TriggerType.OnEnable });
+}
