@@ -1,0 +1,85 @@
+namespace HarrowDeck.Tests.Battle.Flow;
+
+/// <summary>What SP buys, and how the HUD refuses.</summary>
+public class HudTests
+{
+    private static GameManager Battle => GameManager.instance;
+
+    private static UIManager Hud => UIManager.instance;
+
+    private static TankManager Board => TankManager.instance;
+
+    [Fact]
+    public void RollsGrowDearerUntilTheSPRunsOut()
+    {
+        using var game = Player.InBattle();
+        game.Click("Roll", times: 5);
+        Assert.Equal((4, 0, "50"), (Board.GetTankCount(), Battle.sp, Hud.rollCostText.Text));
+        Assert.Equal(Helper.GetText("Toast_NoSP"), Hud.toastMessage.message.Text);
+        game.Until(() => !Hud.toastMessage.IsRunning, seconds: 3);
+    }
+
+    [Fact]
+    public void ASaleOfAFifthTakesFortyToThirtyTwo()
+    {
+        using var game = Player.InBattle();
+        var sale = DataManager_A.instance.coreData.coreDatas.Single(core => core.commonCoreType == CommonData.CommonCoreType.BargainSale);
+        sale.amount = 20;
+        CommonCoreManager.instance.AddCommonCoreToList(sale.data.id);
+        Battle.rollCount = 3;
+        Assert.Equal(32, Battle.GetRollCost());
+    }
+
+    [Fact]
+    public void AnEarlyRollWithTheTopHalfFullIsRefusedUnpaid()
+    {
+        using var game = Player.InBattle();
+        for (var i = 0; i < 10; i++)
+        {
+            Hud.FreeSpawn();
+        }
+
+        game.Click("Roll");
+        Hud.ClickRollBtn(null);
+        Assert.Equal((10, 100, 0), (Board.GetTankCount(), Battle.sp, Battle.rollCount));
+        Assert.Equal(Helper.GetText("Toast_NoPlaceForTank"), Hud.toastMessage.message.Text);
+    }
+
+    [Fact]
+    public void PowerUpsNeedARollFirstAndEndAtTheFifthLevel()
+    {
+        using var game = Player.InBattle();
+        var slot = Hud.tankDeckHolders[0];
+        Battle.GetSP(5000);
+        game.Click("Slot0");
+        Assert.Equal(("Pow.1", 5100), (slot.powerLevelText.Text, Battle.sp));
+
+        game.Click("Roll");
+        game.Click("Slot0", times: 4);
+        game.Idle(0.6f);
+        game.Click("Slot0");
+        Assert.Equal(("Pow.5", 5090 - Battle.upgradeCosts[..4].Sum()), (slot.powerLevelText.Text, Battle.sp));
+        Assert.True(slot.maxHolder.ActiveInScene && slot.inactiveDeckHolder.ActiveInScene);
+        Assert.Equal(Helper.GetText("Toast_MaxMergeLevel"), Hud.toastMessage.message.Text);
+    }
+
+    [Fact]
+    public void TheAirRaidStunsEveryEnemyForAWhile()
+    {
+        using var game = Player.InBattle();
+        var panel = game.Find("Battle").GetBelow<GetTankPanelController>(includeInactive: true)!;
+        Battle.deckCountDownTime = 1;
+        game.StartWave();
+        game.Until(() => EnemyFinder.instance.areaA.Count > 0);
+        var enemy = EnemyFinder.instance.areaA[0];
+
+        panel.Object.Active = true;
+        game.Until(() => !enemy.canMove, seconds: 10);
+        var stunnedAt = enemy.Object.Position;
+        game.Idle(4.8f);
+        Assert.Equal(stunnedAt, enemy.Object.Position);
+        game.Idle(0.5f);
+        Assert.NotEqual(stunnedAt, enemy.Object.Position);
+        Assert.False(panel.IsRunning);
+    }
+}
