@@ -28,6 +28,7 @@ public static class BattleScene
             order: 10,
             numbers,
             EffectLayout.Build(field.Root),
+            AirRaidLayout.Build(field.Root),
             hud,
             TutorialLayout.Build(hud),
             hud.toastMessage,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace HarrowDeck.Battle.Flow;
 
 /// <summary>The spine of one battle: its reset and opening, the SP and prices, the base's life, the speed and both endings.</summary>
@@ -164,6 +166,14 @@ public sealed partial class GameManager : Component
         Time.Scale = 1;
         PopupManager.instance.pausePanel.Active = false;
         GlobalUI.instance.OpenPopup(EPOPUP_TYPE.GAME_RESULT, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key.P) && Debugger.IsAttached)
+        {
+            Debugger.Break();
+        }
     }
 
     private IEnumerator<Wait> GameOverRoutine(bool isForce)
