@@ -47,11 +47,16 @@ public sealed partial class Player
         Until(() => tutorial.tutorialPhase > phase, seconds: 5);
     }
 
-    /// <summary>Waits until the battle's result has listed its rewards.</summary>
+    /// <summary>Waits until the battle's result has listed its rewards, and closes the level-up that they may have brought.</summary>
     public GameResultUIPopup UntilResult(float seconds = 120)
     {
         var result = GlobalUI.instance.dicPopupPages[EPOPUP_TYPE.GAME_RESULT].Require<GameResultUIPopup>();
         Until(() => result.IsRunning && result.buttonReturn.Interactable, seconds);
+        if (GlobalUI.instance.dicPopupPages[EPOPUP_TYPE.LEVEL_UP] is { Active: true } levelUp)
+        {
+            Click(levelUp.GetBelow<KitButton>()!);
+        }
+
         return result;
     }
 }

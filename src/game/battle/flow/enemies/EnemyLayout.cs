@@ -46,7 +46,7 @@ public static class EnemyLayout
         var crown = new WorldSprite("enemy_elite_crown", Layers.Enemies, 1);
         var body = new SceneObject("Body", sprite).With(new SceneObject("Crown", crown) { Active = false }.At(0, 0.5f));
         var health = new WorldText { FontSize = isBoss ? 44 : 32, Outline = 0.15f, SortingLayer = Layers.Numbers };
-        var healthHeight = isBoss ? 1.2f : 0.68f;
+        var healthHeight = isBoss ? 1.35f : 0.68f;
         var paralysis = Sparks.Build("Paralysis", EnemyEffects.Paralysis);
         var burn = Sparks.Build("Burn", EnemyEffects.Burn);
         var electricity = Sparks.Build("Electricity", EnemyEffects.Electricity);

@@ -11,7 +11,7 @@ public static class BannerLayout
     {
         var ribbon = Kit.Ribbon("Battle_NewRecord", Theme.Special).Hang(Align.Center);
         var animator = new Animator(new AnimationState("isBest", 2.2f, t => ribbon.Object.SetScale(RecordPop.At(t))));
-        Kit.Stack(0, 0, ribbon).Hang(Align.Top, 0, -TopBarLayout.Height - 40).Named("NewRecord").Hidden().Carrying(animator);
+        Kit.Stack(0, 0, ribbon).Hang(Align.Top, 0, -WaveBarLayout.Height - 40).Named("NewRecord").Hidden().Carrying(animator);
         return animator;
     }
 

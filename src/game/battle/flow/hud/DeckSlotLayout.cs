@@ -11,7 +11,7 @@ public static class DeckSlotLayout
 
     public static TankDeckHolder Build(int index)
     {
-        var back = Kit.Box(Color.Hex(0x4A5CAD), Radius).Fill();
+        var back = Kit.Box(Color.Hex(0x5670D6), Radius).Fill();
         (back.Lip, back.Gloss) = (10, 18);
         var price = Kit.Amount("icon_sp", 36).Fill();
         var max = Kit.Label("Battle_Max", Theme.BodyText, Theme.Main).Fill().Hidden();
@@ -25,13 +25,13 @@ public static class DeckSlotLayout
             price = price.Label,
             spIcon = price.Icon,
             maxHolder = max,
-            countText = Kit.Label(Kit.Plain("0"), Theme.BodyText).Sized(44, 44).Pin(Align.Right, 8, -20),
+            countText = Kit.Label(Kit.Plain("0"), Theme.SmallText + 2).Fill(),
             spText_Yellow = Theme.Main,
             spText_Red = Theme.Danger,
             canvasGroup = new UiGroup(),
             arrow = Kit.Icon("tutorial_arrow", 80).Hang(Align.Top, 0, 40).Hidden(),
             openText = Kit.Label().Hidden(),
-            inactiveDeckHolder = Kit.Flat(Theme.Ink.WithAlpha(0.42f), Radius - 4).Fill(4),
+            inactiveDeckHolder = Kit.Flat(Theme.Ink.WithAlpha(0.3f), Radius - 4).Fill(4),
             powerLevelText = Kit.Label(size: 28).Aligned(Align.Left).DockTop(40, 10, 14),
             toolTip = new ToolTip { type = TankToolTip },
             selectedCoreHolder = Kit.Icon("core_chip", 68).Tinted(Theme.Special).Pin(Align.Left, 4, -14).With(coreIcon).Springs(0),
@@ -48,7 +48,7 @@ public static class DeckSlotLayout
             slot.inactiveDeckHolder,
             slot.powerLevelText,
             slot.typeIcon,
-            slot.countText,
+            Kit.Flat(Theme.Track).Sized(42, 42).Pin(Align.Right, 10, -18).With(slot.countText),
             slot.selectedCoreHolder,
             slot.spHolder,
             slot.openText,

@@ -11,7 +11,7 @@ public static class HudLayout
     /// <summary>The HUD's object covers the screen. <see cref="UIManager.touchOff"/> and the toast are left for the scene to put on top.</summary>
     public static UIManager Build(FieldLayout field, Action pause)
     {
-        var top = new TopBarLayout(field, pause);
+        var top = new WaveBarLayout(field, pause);
         var toast = BuildToast();
         var roll = new RollButtonLayout(toast);
         var sp = Kit.Counter("icon_sp", width: 264, height: 84).Named("SP");
@@ -26,7 +26,7 @@ public static class HudLayout
             rollBuildText = roll.Caption,
             rollInactive = roll.InactiveFace,
             rollActiveColor = Color.White,
-            rollNoSPColor = Color.Hex(0xFF9A9D),
+            rollNoSPColor = Color.Hex(0xFF8085),
             rollNoSpaceColor = Theme.Muted,
             rollSPInactiveColor = Theme.Muted,
             rollSPHolder = roll.Content,
@@ -89,7 +89,7 @@ public static class HudLayout
             waveText = text,
             arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
         };
-        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 176).Named("Wave");
+        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 160).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 

@@ -19,7 +19,7 @@ public sealed class RollButtonLayout
             toastMessage = toast,
         };
         NormalFace = Kit.Layer("Normal", press.unpushedBtn, press.pushedBtn);
-        InactiveFace = Face(Color.Hex(0x6C769E), sink: 8).Hidden();
+        InactiveFace = Face(Color.Hex(0x4B5584), sink: 8).Hidden();
         Button = Kit.Tappable(Kit.Stack(Width, Height, NormalFace, InactiveFace, Content).Named("Roll").Carrying(press));
     }
 

@@ -17,7 +17,7 @@ public static class AirRaidLayout
         world.With(new SceneObject("AirAttack", airAttack).With(airAttack.bomb, airAttack.JetParticle));
 
         var (title, countdown) = (Kit.Label(), Kit.Title(color: Theme.Main));
-        var bubble = Kit.Bubble(620, title, countdown).Pin(Align.Top, 0, TopBarLayout.Height + Theme.Gap).Springs();
+        var bubble = Kit.Bubble(620, title, countdown).Pin(Align.Top, 0, WaveBarLayout.Height + Theme.Gap).Springs();
         var animator = new Animator(
             new AnimationState("counting", 0),
             new AnimationState("isPanelEnd", 0.3f, t => bubble.Object.Scale = new Vector2(1, MathF.Abs(1 - (2 * t)))));

@@ -7,7 +7,7 @@ public static class TutorialLayout
     private const float Reach = 2200;
     private const float Margin = 14;
 
-    private static readonly Color Shade = Theme.Shade.WithAlpha(0.6f);
+    private static readonly Color Shade = Theme.Shade.WithAlpha(0.4f);
     private static readonly Curve Tap = Curve.Smooth((0, 1), (0.4f, 0), (0.55f, 0), (1, 1));
     private static readonly Curve Slide = Curve.Smooth((0.2f, -0.5f), (0.7f, 0.5f));
     private static readonly Curve SlideFade = Curve.Linear((0, 0), (0.12f, 1), (0.85f, 1), (1, 0));
@@ -20,10 +20,10 @@ public static class TutorialLayout
         {
             tutorials =
             [
-                Panel(1, "Tutorial_Build", -190, [Over(hud.rollBtn, radius: 60), .. masks]),
-                Panel(2, "Tutorial_Merge", 60, mergeArea),
+                Panel(1, "Tutorial_Build", -230, [Over(hud.rollBtn, radius: 60), .. masks]),
+                Panel(2, "Tutorial_Merge", 240, mergeArea),
                 Panel(3, "Tutorial_PowerUp", -380, Over(hud.tankDeckHolders[0], radius: 38)),
-                Panel(4, "Tutorial_Wave", -60, Over(hud.waveStartBtn, radius: 60)),
+                Panel(4, "Tutorial_Wave", -100, Over(hud.waveStartBtn, radius: 60)),
             ],
             mergeArea = mergeArea,
             tutorialMasks = masks,

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Hud;
 
 /// <summary>The HUD's top bar: pause and speed, the wave with its progress, the lives and the clock.</summary>
-public sealed class TopBarLayout
+public sealed class WaveBarLayout
 {
     public const float Height = 164;
 
@@ -21,12 +21,12 @@ public sealed class TopBarLayout
         FadeOut = 0.35f,
     };
 
-    public TopBarLayout(FieldLayout field, Action pause)
+    public WaveBarLayout(FieldLayout field, Action pause)
     {
         var speed = Kit.Button(Theme.Neutral, Kit.Plain("x1"), static () => GameManager.instance.ClickChangeGameSpeed());
         Speed = speed.Label;
         Speed.FontSize = Theme.HeadingText;
-        Wave = Kit.Title(Kit.Plain("WAVE 0")).Sized(WaveManager.SliderWidth, 76);
+        Wave = Kit.Title(Kit.Plain(Helper.GetText("Battle_Ready"))).Sized(WaveManager.SliderWidth, 76);
         BestMarker = Kit.Stack(0, 0, Kit.Flat(Theme.Cream).Sized(6, 40), Kit.Tag("Battle_Best", Theme.Special).Hang(Align.Center, 0, -40));
         Progress = Kit.Bar(Theme.Warm, 40).Wide(WaveManager.SliderWidth).With(BestMarker.Hang(Align.Center).Named("Best").Hidden());
         Clock = Kit.Label(Kit.Plain("00:00"));
