@@ -9,6 +9,7 @@ public sealed class LobbyTour : Tour
     {
         (save.level, save.exp, save.gold, save.gem, save.energy) = (12, 420, 18420, 940, 25);
         save.lastClearChapter = save.lastClearStage = 2;
+        save.lastEnergyCheckTime = TimeManager.instance.nowTime.ToBinary();
         save.getChapterRewards = ["12"];
         save.waveRecords = [new WaveRecord { stageKey = "Stage3", totalWaveCount = 20, waveCount = 12, openReward = 1 }];
     });

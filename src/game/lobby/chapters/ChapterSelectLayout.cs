@@ -6,6 +6,9 @@ public static class ChapterSelectLayout
     private const float CardWidth = 560;
     private const float CardHeight = 760;
 
+    /// <summary>Less than a card's width, because the cards beside the middle one are shrunk.</summary>
+    private const float Pitch = 500;
+
     public static SceneObject Build()
     {
         var list = Kit.List(
@@ -13,7 +16,7 @@ public static class ChapterSelectLayout
             columns: 1,
             gap: 0,
             new Template(ChapterSelectPopup.CardTemplate, Card),
-            new Template(ChapterSelectPopup.SpacerTemplate, static () => Kit.Stack(CardWidth, CardHeight).Carrying(new ChapterSlotItem())));
+            new Template(ChapterSelectPopup.SpacerTemplate, static () => Kit.Stack(Pitch, CardHeight).Carrying(new ChapterSlotItem())));
         list.Snaps = true;
         var popup = new ChapterSelectPopup
         {
@@ -28,7 +31,7 @@ public static class ChapterSelectLayout
             Theme.Gap,
             Kit.Ribbon("Chapter_SelectTitle"),
             popup.titleText,
-            list.Sized(3 * CardWidth, CardHeight + Theme.Gap),
+            list.Sized(3 * Pitch, CardHeight + Theme.Gap),
             popup.chapterInfoText,
             Kit.Button(Theme.Main, "Chapter_Select", popup.ClickSelectChapterItem).Sized(480, 150));
         var close = Kit.CloseButton(popup.ClickClosePopup).Pin(Align.TopRight, Theme.Gap, Theme.Gap);
@@ -39,8 +42,8 @@ public static class ChapterSelectLayout
     {
         var sky = Kit.Box(Theme.Neutral, 48).Fill();
         (sky.Lip, sky.Gloss) = (150, 26);
-        var island = Kit.Icon(null, 0).Sized(500, 425).Hang(Align.Center, 0, -30);
-        var boss = Kit.Icon(null, 350).Hang(Align.Center, 0, 110);
+        var island = Kit.Icon(null, 0).Sized(500, 425).Hang(Align.Center, 0, 0);
+        var boss = Kit.Icon(null, 350).Hang(Align.Center, 0, 140);
         var number = Kit.Label(size: Theme.HugeText).DockBottom(130, 16);
         var face = Kit.Layer("Face", sky, Kit.Rays(520, Color.White.WithAlpha(0.25f)).Hang(Align.Center, 0, 90), island, boss);
         var padlock = Kit.Icon("icon_lock", 190).Hang(Align.Center, 0, 40);
@@ -54,6 +57,6 @@ public static class ChapterSelectLayout
             bossIconDeemColor = Theme.Raised,
             lockObject = padlock,
         };
-        return Kit.Stack(CardWidth, CardHeight, card.objScaler).Carrying(card.grayScaleUI, card);
+        return Kit.Stack(Pitch, CardHeight, card.objScaler).Carrying(card.grayScaleUI, card);
     }
 }

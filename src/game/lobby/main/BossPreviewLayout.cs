@@ -3,7 +3,7 @@ namespace HarrowDeck.Lobby.Main;
 /// <summary>Builds the boss that stands on the main page's island: it drops in, and then breathes.</summary>
 public static class BossPreviewLayout
 {
-    private const float Size = 470;
+    private const float Size = 430;
 
     /// <summary>How far up its picture a boss's feet are.</summary>
     private const float Feet = 0.14f;

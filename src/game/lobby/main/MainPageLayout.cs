@@ -30,7 +30,7 @@ public static class MainPageLayout
         redDotQuest = Kit.RedDot();
         var heading = Kit.Column(4, page.currentChapterText, page.chapterTitleText, bestWave, page.objBestChapter.With(page.bestChapterText));
         var room = LobbyLayout.Room(
-            Island(page).Pin(Align.Top, 0, 380),
+            Island(page).Pin(Align.Top, 0, 372),
             heading.Wide(680).Pin(Align.Top, 0, Theme.Gap),
             Menu(
                 Kit.MenuButton("icon_quests", "Lobby_Quests", page.ClickChallenge).With(redDotQuest),

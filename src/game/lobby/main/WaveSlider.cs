@@ -10,6 +10,8 @@ public sealed class WaveSlider : Component
     /// <summary>The wave that earns each box.</summary>
     public static IReadOnlyList<int> BoxWaves { get; } = [5, 10, 20];
 
+    public static int BoxesEarned(WaveRecord record) => BoxWaves.Count(wave => record.waveCount >= wave);
+
     /// <summary>The bar's value for a best wave. It is uneven, so that the boxes stand about equally far apart.</summary>
     public static float BarValue(int wave) => wave switch
     {
@@ -34,7 +36,7 @@ public sealed class WaveSlider : Component
         slider.Max = record.totalWaveCount;
         slider.Value = BarValue(record.waveCount);
         bestWaveText.Text = $"{Helper.GetText("StageInfo_Best_Record")} {record.waveCount}";
-        record.receivedReward = BoxWaves.Count(wave => record.waveCount >= wave);
+        record.receivedReward = BoxesEarned(record);
         UpdateBoxes(record);
     }
 

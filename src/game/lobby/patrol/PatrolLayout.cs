@@ -44,8 +44,8 @@ public static class PatrolLayout
         };
         var pay = Kit.PriceButton(Theme.Main, "Patrol_Collect", "icon_currency_energy_small", out var price, popup.ClickAcceptReward);
         price.Label.SetNumber(PatrolQuickPopup.EnergyCost);
-        var video = Kit.PriceButton(Theme.Neutral, "Patrol_QuickVideo", "icon_video", out var free, popup.OnClickAdReward);
-        free.Label.Hidden();
+        var video = Kit.ButtonWith(Theme.Neutral, Kit.Icon("icon_video", 80), Kit.Label("Patrol_QuickVideo").Wrapped().Sized(240, 110));
+        video.Tall(pay.Object.Rect.Size.Y).Named("Patrol_QuickVideo").OnClick(popup.OnClickAdReward);
 
         return Kit.Dialog(
             "Patrol_QuickTitle",

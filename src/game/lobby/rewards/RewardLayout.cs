@@ -24,19 +24,20 @@ public static class RewardLayout
     public static SceneObject Build(MaterialEffectController flyingIcons)
     {
         var cells = Kit.Grid(5, 18).Named("Cells");
+        (cells.CellSize, cells.AlignsLastRow) = (new Vector2(CellSize), true);
         var popup = new GetRewardPopup
         {
             ePopupType = EPOPUP_TYPE.GET_REWARD,
             objScrollItem = new Template("RewardItem", () => RewardItemLayout.Build(CellSize).Springs(from: 0, delay: NextDelay(cells))),
             objScrollParent = cells,
             effectController = flyingIcons,
-            objCloseHint = Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Hang(Align.Bottom, 0, -110).FadesIn().Pulses(0.04f),
+            objCloseHint = Kit.Label("Reward_Continue").Sized(900, 60).Hang(Align.Bottom, 0, -150).FadesIn().Pulses(0.04f),
         };
 
         var band = Kit.Column(0, cells).OnPanel(Theme.Panel, radius: 0).Padded(0, 120, 0, 80).Wide(Screen.Width + (2 * Theme.Outline));
         band.With(Banner("Reward_Title").Hang(Align.Top), popup.objCloseHint);
-        return Kit.Overlay("GetReward", Celebration(y: 200), band.FadesIn(), Kit.Layer("Close").Carrying(new Button().OnClick(popup.ClickClosePopup)))
-            .With(Fanfare("a_sfx_reward")).Carrying(popup);
+        var anywhere = Kit.Layer("Close").Carrying(new Button().OnClick(popup.ClickClosePopup));
+        return Stage("GetReward", "a_sfx_reward", band.FadesIn(), anywhere).Carrying(popup);
     }
 
     public static SceneObject BuildLevelUp()
@@ -48,8 +49,7 @@ public static class RewardLayout
             Banner("LevelUp_Title"),
             Kit.Space(Theme.Margin),
             Kit.Button(Theme.Confirm, "Resume_Ok", popup.ClickClosePopup).Named("Close"));
-        return Kit.Overlay("LevelUp", Kit.Blocker(Theme.Shade).FadesIn(), Celebration(y: 200), content, Fanfare("a_sfx_level_up"))
-            .Carrying(popup);
+        return Stage("LevelUp", "a_sfx_level_up", content).Carrying(popup);
     }
 
     public static SceneObject BuildServerError()
@@ -79,19 +79,25 @@ public static class RewardLayout
         return Kit.Stack(660, 140, plate, Kit.Label(words, 76).Fill(Theme.Gap, 0, Theme.Gap, 14)).Springs(from: 0.3f);
     }
 
-    private static SceneObject Celebration(float y)
+    private static SceneObject Celebration()
     {
         const int Sparkles = 10;
         var shine = Kit.Stack(0, 0, Kit.Icon("ui_glow", 1000).Tinted(Theme.Main.WithAlpha(0.35f)), Kit.Rays(1150));
         for (var i = 0; i < Sparkles; i++)
         {
             var place = Maths.Direction(17 + (360f * i / Sparkles)) * (i % 2 == 0 ? 470 : 380);
-            shine.With(Kit.Icon("ui_sparkle", 48 + (i % 3 * 18)).Tinted(Theme.Cream).Hang(Align.Center, place.X, place.Y).Pulses(0.45f, 0.9f + (0.13f * i)));
+            var sparkle = Kit.Icon("ui_sparkle", 48 + (i % 3 * 18)).Tinted(Theme.Cream).Pulses(0.45f, 0.9f + (0.13f * i));
+            shine.With(sparkle.Hang(Align.Center, place.X, place.Y));
         }
 
-        return shine.Hang(Align.Center, 0, y).Springs(from: 0.3f);
+        return shine.Hang(Align.Center, 0, 200).Springs(from: 0.3f);
     }
 
-    private static SceneObject Fanfare(string sound) =>
-        Kit.Stack(0, 0).Carrying(new SoundTrigger { soundName = sound, triggerType = SoundTrigger.TriggerType.OnEnable });
+    /// <summary>A darkened screen with rays, sparkles and a fanfare.</summary>
+    private static SceneObject Stage(string name, string sound, params ReadOnlySpan<SceneObject> content)
+    {
+        // A sound trigger also plays when it is pressed, so it gets an object of no size.
+        var fanfare = Kit.Stack(0, 0).Carrying(new SoundTrigger { soundName = sound, triggerType = SoundTrigger.TriggerType.OnEnable });
+        return Kit.Overlay(name, Kit.Blocker(Theme.Shade.WithAlpha(0.6f)).FadesIn(), Celebration(), fanfare).With(content);
+    }
 }

@@ -7,25 +7,26 @@ public static class SettingLayout
 
     public static SceneObject Build()
     {
-        var (musicState, effectsState) = (Kit.Tag(color: Theme.Track), Kit.Tag(color: Theme.Track));
+        var pid = Kit.Note(size: Theme.SmallText, color: Theme.Cream);
         var popup = new SettingPopup
         {
             ePopupType = EPOPUP_TYPE.SETTING,
             versionText = Kit.Note(size: Theme.SmallText, color: Theme.Cream),
-            pidText = Kit.Note(size: Theme.SmallText, color: Theme.Cream),
+            pidText = pid,
+            objPid = Fact("Setting_PlayerId", pid),
             languageText = Kit.Label(),
-            BGMText = musicState.Label,
-            SFXText = effectsState.Label,
+            BGMText = Kit.Note(),
+            SFXText = Kit.Note(),
         };
 
         return Kit.Dialog(
             "Setting_Title",
             popup.ClickClosePopup,
             Kit.Well(
-                SwitchRow(popup, SettingPopup.MusicSwitch, "icon_music", "Setting_Music", popup.ClickMusicRow, musicState),
-                SwitchRow(popup, SettingPopup.EffectsSwitch, "icon_sound", "Setting_Effects", popup.ClickEffectsRow, effectsState),
-                SwitchRow(popup, SettingPopup.NoticeSwitch, "icon_notice", "Setting_Notices", popup.ClickNotice),
-                SwitchRow(popup, SettingPopup.VibrateSwitch, "icon_vibrate", "Setting_Vibration", popup.ClickVibrate)),
+                SwitchRow(popup, SettingPopup.MusicSwitch, "icon_music", "Setting_Music", popup.ClickMusicRow, popup.BGMText),
+                SwitchRow(popup, SettingPopup.EffectsSwitch, "icon_sound", "Setting_Effects", popup.ClickEffectsRow, popup.SFXText),
+                SwitchRow(popup, SettingPopup.NoticeSwitch, "icon_notice", "Setting_Notices", popup.ClickNotice, Kit.Note()),
+                SwitchRow(popup, SettingPopup.VibrateSwitch, "icon_vibrate", "Setting_Vibration", popup.ClickVibrate, Kit.Note())),
             Kit.Grid(
                 2,
                 Theme.Gap,
@@ -33,7 +34,7 @@ public static class SettingLayout
                 Link(Theme.Confirm, "icon_mail", Kit.Label("Setting_Support"), popup.OnClickHelp),
                 Link(Theme.Raised, "icon_terms", Kit.Label("Setting_Terms"), popup.OnClickServiceUrl),
                 Link(Theme.Raised, "icon_privacy", Kit.Label("Setting_Privacy"), popup.OnClickPolicyEvent)),
-            Kit.Column(4, Fact("Setting_PlayerId", popup.pidText), Fact("Setting_Version", popup.versionText))).Carrying(popup);
+            Kit.Column(4, popup.objPid, Fact("Setting_Version", popup.versionText))).Carrying(popup);
     }
 
     public static SceneObject BuildLanguages()
@@ -59,7 +60,7 @@ public static class SettingLayout
         return dialog.Carrying(popup);
     }
 
-    private static RowLayout SwitchRow(SettingPopup popup, string key, string icon, string name, Action flip, params ReadOnlySpan<SceneObject> extras)
+    private static RowLayout SwitchRow(SettingPopup popup, string key, string icon, string name, Action flip, Label state)
     {
         var toggle = Kit.Switch().Named($"{name}_Switch");
         toggle.Changed += _ => flip();
@@ -71,14 +72,14 @@ public static class SettingLayout
             }
         };
 
-        var state = Kit.Note().Carrying(new LocalizationText
+        state.Carrying(new LocalizationText
         {
             eAddonType = LocalizationText.EADDON_TYPE.SWITCH,
             switchKey = key,
             onKey = "Setting_On",
             offKey = "Setting_Off",
         });
-        return Kit.Row(18, Kit.Icon(icon, 76), Kit.Label(name)).With(extras).With(Kit.Spacer(), state, toggle).InWell(Theme.Raised).Tall(RowHeight);
+        return Kit.Row(18, Kit.Icon(icon, 76), Kit.Label(name), Kit.Spacer(), state, toggle).InWell(Theme.Raised).Tall(RowHeight);
     }
 
     private static KitButton Link(Color color, string icon, Label name, Action open) =>

@@ -14,6 +14,9 @@ public sealed class SettingPopup : PopupPage
 
     public required Label versionText;
     public required Label pidText;
+
+    /// <summary>Hidden while the player has no id.</summary>
+    public required SceneObject objPid;
     public required Label languageText;
     public required Label SFXText;
     public required Label BGMText;
@@ -31,6 +34,7 @@ public sealed class SettingPopup : PopupPage
     {
         versionText.Text = AppInfo.Version;
         pidText.Text = Core.DM.GetUserPID();
+        objPid.Active = pidText.Text.Length > 0;
         languageText.Text = "Language";
         SetSwitchLocalText(MusicSwitch, Options.isBgmOn);
         SetSwitchLocalText(EffectsSwitch, Options.isSfxOn);
@@ -133,9 +137,8 @@ public sealed class SettingPopup : PopupPage
     private static void OpenPolicy(string category)
     {
         var host = Settings.Current.PolicyHost.TrimEnd('/');
-        if (host.Length == 0)
+        if (!Links.CheckIsSet(host))
         {
-            ToastMessage.Message("Link_NotSet");
             return;
         }
 

@@ -12,9 +12,9 @@ public sealed class Popup_UserAgree : PopupPage
 
     private static UserAgreementServiceCustomManager Consent => UserAgreementServiceCustomManager.instance;
 
-    public void OnClickTermOfService() => UrlOpener.Open(Consent.GetTermsOfServiceUrl());
+    public void OnClickTermOfService() => Links.Open(Consent.GetTermsOfServiceUrl());
 
-    public void OnClickPrivacyPolicy() => UrlOpener.Open(Consent.GetPrivacyPolicyUrl());
+    public void OnClickPrivacyPolicy() => Links.Open(Consent.GetPrivacyPolicyUrl());
 
     public void OnClickConfirm()
     {

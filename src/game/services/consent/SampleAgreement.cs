@@ -37,9 +37,9 @@ public sealed class SampleAgreement : Component
         }
     }
 
-    public void ServiceUrl() => UrlOpener.Open(Consent.GetTermsOfServiceUrl());
+    public void ServiceUrl() => Links.Open(Consent.GetTermsOfServiceUrl());
 
-    public void PolicyEvent() => UrlOpener.Open(Consent.GetPrivacyPolicyUrl());
+    public void PolicyEvent() => Links.Open(Consent.GetPrivacyPolicyUrl());
 
     public void kHelp() => SupportMail.Open();
 

@@ -26,6 +26,11 @@ public static class SupportMail
 
     public static void Open()
     {
+        if (!Links.CheckIsSet(Settings.Current.SupportEmail))
+        {
+            return;
+        }
+
         var link = $"mailto:{Settings.Current.SupportEmail}?body={Uri.EscapeDataString(Body())}&subject={Uri.EscapeDataString(Subject())}";
         Log.Info(link);
         UrlOpener.Open(link);

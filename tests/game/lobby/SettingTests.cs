@@ -1,0 +1,77 @@
+using HarrowDeck.Services.Ads.Sdk;
+using Velmor.Configuration;
+using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+
+namespace HarrowDeck.Tests.Game.Lobbies;
+
+public sealed class SettingTests
+{
+    [Fact]
+    public void SwitchesActAtOnceAndSurviveARestart()
+    {
+        using var game = Cleared(0);
+        Array.ForEach(["Settings", "Setting_Music_Switch", "Setting_Vibration_Switch"], name => game.Click(name));
+        game.Click("Setting_Effects_Switch", times: 2);
+        Assert.Equal((-80, 0), (Mixer.Current.Music.Volume, Mixer.Current.Effects.Volume));
+
+        game.Restart();
+        game.UntilSceneShows();
+        game.Click("Settings");
+        var popup = game.All<SettingPopup>().Single();
+        Assert.Equal((-80, 0), (Mixer.Current.Music.Volume, Mixer.Current.Effects.Volume));
+        Assert.Equal([false, true, true, false], popup.Object.GetAllBelow<Toggle>().Select(static toggle => toggle.IsOn));
+        Assert.Equal(("OFF", "ON"), (popup.BGMText.Text, popup.SFXText.Text));
+    }
+
+    [Fact]
+    public void ANewLanguageRewritesTheScreenAsAFreshStartWouldShowIt()
+    {
+        using var game = Cleared(2, static save => save.energy = 30);
+        foreach (var (name, stored) in new[] { ("日本語", "2"), ("한국어", "0"), ("简体中文", "3"), ("繁體中文", "4"), ("English", "1") })
+        {
+            if (!IsOpen(EPOPUP_TYPE.SETTING))
+            {
+                game.Click("Settings");
+            }
+
+            var before = Texts(game);
+            game.Click("Language");
+            game.Click(name);
+            var after = Texts(game);
+            Assert.Equal(stored, Prefs.GetString("Language"));
+            Assert.NotEqual(before, after);
+            Assert.Contains("Language", after);
+            Assert.Contains("Stage3", after);
+
+            game.Restart();
+            game.UntilSceneShows();
+            game.Click("Settings");
+            Assert.Equal(Texts(game), after);
+        }
+
+        static List<string> Texts(Player game) => game.All<Label>().ConvertAll(static label => label.Text);
+    }
+
+    [Fact]
+    public void LinksOpenTheirPagesOrSayThatTheyAreNotSet()
+    {
+        using var game = Cleared(0);
+        game.Click("Settings");
+        foreach (var link in new[] { "Setting_Terms", "Setting_Privacy", "Setting_Support" })
+        {
+            game.Click(link);
+            Assert.Equal(Helper.GetText("Link_NotSet"), Toast);
+            game.Until(static () => Toast.Length == 0);
+        }
+
+        Settings.Current.PolicyHost = "https://example.com";
+        AdSdk.Current.IsInConsentRegion = false;
+        game.Click("Setting_Privacy");
+        AdSdk.Current.IsInConsentRegion = true;
+        game.Click("Setting_Terms");
+        game.Idle(0.5f);
+
+        string[] pages = ["base-policy/index.html?category=privacy-policy", $"{VelmorConfigAsset.GameId}/prod/terms-of-service/en/index.html"];
+        Assert.Equal(pages.Select(static page => $"https://example.com/{page}"), game.OpenedUrls);
+    }
+}
