@@ -28,7 +28,7 @@ public sealed class LobbyTour : Tour
         game.Idle(2);
         yield return "patrol";
 
-        yield return After(game, "quick-patrol", "Patrol_QuickTitle");
+        yield return After(game, "quick-patrol", "Patrol_Quick");
         game.Click("Close", times: 2);
         game.Click("WaveBox1");
         game.Idle(2.5f);

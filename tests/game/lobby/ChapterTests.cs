@@ -1,6 +1,6 @@
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class ChapterTests
 {
@@ -14,8 +14,8 @@ public sealed class ChapterTests
         game.Drag(Screen.Centre, Screen.Centre - new Vector2(400, 0));
         game.Idle(1);
         game.Click("Chapter_Select");
-        Assert.Equal(("Cactus Gulch", "Clear stage 5 first!"), (popup.titleText.Text, Toast));
-        Assert.Equal([6], game.All<ChapterItem>().Where(static card => card.grayScaleUI.isGray).Select(static card => card.chapterIndex).Order().Take(1));
+        Assert.Equal(("Cactus Gulch", "Clear stage 5 first!"), (popup.titleText.Text, ToastText));
+        Assert.Equal(6, game.All<ChapterItem>().Where(static card => card.bossIcon.Grey).Min(static card => card.chapterIndex));
 
         game.Scroll(popup.list, notches: 4);
         popup.ClickSelectChapterItem();
@@ -51,7 +51,8 @@ public sealed class ChapterTests
         using var game = Cleared(0);
         Open<ChapterRewardPopup>(game, "Lobby_Rewards");
         var row = game.All<ChapterRewardItem>()[0];
-        (int Cleared, int Chapter, int Claimable)[] cases = [(0, 1, 0), (2, 1, 3), (3, 3, 1), (4, 4, 2), (3, 4, 0), (10, 10, 3), (10, 11, 0)];
+        (int Cleared, int Chapter, int Claimable)[] cases =
+            [(0, 1, 0), (2, 1, 3), (3, 3, 1), (4, 4, 2), (3, 4, 0), (10, 10, 3), (10, 11, 0)];
         foreach (var (cleared, chapter, claimable) in cases)
         {
             Save.lastClearChapter = Save.lastClearStage = cleared;

@@ -1,4 +1,4 @@
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 /// <summary>What the lobby's tests share.</summary>
 internal static class LobbyPlay
@@ -7,7 +7,7 @@ internal static class LobbyPlay
 
     public static LobbyUI Shell => LobbyUI.instance;
 
-    public static string Toast => GlobalUI.instance.toastMsg.IsRunning ? GlobalUI.instance.toastMsg.msgText.Text : "";
+    public static string ToastText => GlobalUI.instance.toastMsg.IsRunning ? GlobalUI.instance.toastMsg.msgText.Text : "";
 
     /// <summary>A lobby whose player has cleared so many stages, and is far from the next level.</summary>
     public static Player Cleared(int stages, Action<UserData>? more = null) => Player.InLobby(save: save =>

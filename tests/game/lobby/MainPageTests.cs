@@ -1,7 +1,7 @@
 using HarrowDeck.Services.Analytics.Sdk;
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class MainPageTests
 {
@@ -49,7 +49,7 @@ public sealed class MainPageTests
         game.Click("WaveBox2");
         Assert.Equal(Stages.Row(1).reward3.Length, Shell.boxToolTip.Object.GetAllBelow<RewardItem>().Count);
         game.Click("WaveBox1");
-        Assert.Equal((Helper.GetText("WAVEBOX_WARNING"), 0, 0), (Toast, Save.gold, Save.gem));
+        Assert.Equal((Helper.GetText("WAVEBOX_WARNING"), 0, 0), (ToastText, Save.gold, Save.gem));
 
         game.DoubleClick("WaveBox0");
         Assert.True(IsOpen(EPOPUP_TYPE.GET_REWARD));
@@ -75,7 +75,9 @@ public sealed class MainPageTests
         game.UntilSceneShows();
 
         Assert.Equal((7, 1, 1), (Core.STATE.currentChapter, Save.dailyQuest.chapterPlay, Save.totalChapterPlayCount));
-        Assert.Equal(Save.equipCharacter.Select(static h => $"{h.key}/{h.level}"), SceneLoader.instance.selectedTanks.Select(static t => $"{t.id}/{t.level}"));
+        Assert.Equal(
+            Save.equipCharacter.Select(static hero => $"{hero.key}/{hero.level}"),
+            SceneLoader.instance.selectedTanks.Select(static tank => $"{tank.id}/{tank.level}"));
         Assert.Equal(("7", "1203", "3"), (reported["stage_number"], reported["deck_5_type"], reported["deck_5_level"]));
         Assert.Equal(10, reported.Keys.Count(static key => key.StartsWith("deck_")));
     }

@@ -1,6 +1,6 @@
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class PatrolTests
 {
@@ -41,7 +41,7 @@ public sealed class PatrolTests
         Save.energy = 14;
         game.Click("Lobby_QuickPatrol");
         game.Click("Patrol_QuickPay");
-        Assert.Equal(Helper.GetText("Common_NotEnergy"), Toast);
+        Assert.Equal(Helper.GetText("Common_NotEnergy"), ToastText);
         game.Click("Patrol_QuickVideo");
         game.Click("AdVideo/Close");
         game.Idle(4);

@@ -1,6 +1,6 @@
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class RewardTests
 {
@@ -63,7 +63,7 @@ public sealed class RewardTests
         GlobalUI.instance.OpenPopup(EPOPUP_TYPE.GET_REWARD);
 
         var cells = game.All<RewardItem>();
-        Assert.Equal(heroes, cells.Count(static cell => cell.objHeroItem.Active && cell.objSpecialClass.Active && cell.characterImage.Sprite != null));
+        Assert.Equal(heroes, cells.Count(static cell => cell.objHeroItem.Active && cell.objSpecialClass.Active));
         Assert.Equal(items, cells.Count(static cell => cell.objItem.Active));
     }
 

@@ -1,8 +1,8 @@
 using HarrowDeck.Services.Ads.Sdk;
 using Velmor.Configuration;
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class SettingTests
 {
@@ -27,13 +27,10 @@ public sealed class SettingTests
     public void ANewLanguageRewritesTheScreenAsAFreshStartWouldShowIt()
     {
         using var game = Cleared(2, static save => save.energy = 30);
-        foreach (var (name, stored) in new[] { ("日本語", "2"), ("한국어", "0"), ("简体中文", "3"), ("繁體中文", "4"), ("English", "1") })
+        (string, string)[] languages = [("日本語", "2"), ("한국어", "0"), ("简体中文", "3"), ("繁體中文", "4"), ("English", "1")];
+        game.Click("Settings");
+        foreach (var (name, stored) in languages)
         {
-            if (!IsOpen(EPOPUP_TYPE.SETTING))
-            {
-                game.Click("Settings");
-            }
-
             var before = Texts(game);
             game.Click("Language");
             game.Click(name);
@@ -60,8 +57,8 @@ public sealed class SettingTests
         foreach (var link in new[] { "Setting_Terms", "Setting_Privacy", "Setting_Support" })
         {
             game.Click(link);
-            Assert.Equal(Helper.GetText("Link_NotSet"), Toast);
-            game.Until(static () => Toast.Length == 0);
+            Assert.Equal(Helper.GetText("Link_NotSet"), ToastText);
+            game.Until(static () => ToastText.Length == 0);
         }
 
         Settings.Current.PolicyHost = "https://example.com";
@@ -71,7 +68,8 @@ public sealed class SettingTests
         game.Click("Setting_Terms");
         game.Idle(0.5f);
 
-        string[] pages = ["base-policy/index.html?category=privacy-policy", $"{VelmorConfigAsset.GameId}/prod/terms-of-service/en/index.html"];
+        string[] pages =
+            ["base-policy/index.html?category=privacy-policy", $"{VelmorConfigAsset.GameId}/prod/terms-of-service/en/index.html"];
         Assert.Equal(pages.Select(static page => $"https://example.com/{page}"), game.OpenedUrls);
     }
 }

@@ -1,6 +1,6 @@
-using static HarrowDeck.Tests.Game.Lobbies.LobbyPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
-namespace HarrowDeck.Tests.Game.Lobbies;
+namespace HarrowDeck.Tests.GameLobby;
 
 public sealed class ShellTests
 {

@@ -52,15 +52,16 @@ public static class ChapterRewardLayout
     private static ChapterMilestone Milestone(Action claim)
     {
         var tile = Kit.Tile(color: Theme.Panel, size: 150);
+        var button = Kit.Button(Theme.Confirm, "Chapter_Claim", claim).Sized(184, 76);
         var milestone = new ChapterMilestone
         {
             rewardText = Kit.Note(size: Theme.SmallText + 2).Tall(36),
-            objRewards = [Kit.Icon("icon_check", 72), Kit.Icon("icon_lock", 60), Kit.Button(Theme.Confirm, "Chapter_Claim", claim).Sized(184, 76)],
+            objRewards = [Kit.Icon("icon_check", 72), Kit.Icon("icon_lock", 60), button],
             rewardImage = tile.Icon,
             rewardCount = tile.Count,
             objRewardClear = Kit.Frame(radius: 32).Pulses(0.03f),
         };
-        Kit.Column(8, milestone.rewardText, tile.With(milestone.objRewardClear), Kit.Stack(184, 76, milestone.objRewards)).Carrying(milestone);
-        return milestone;
+        tile.With(milestone.objRewardClear);
+        return Kit.Column(8, milestone.rewardText, tile, Kit.Stack(184, 76, milestone.objRewards)).Object.Add(milestone);
     }
 }

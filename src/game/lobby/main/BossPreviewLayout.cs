@@ -12,12 +12,13 @@ public static class BossPreviewLayout
     {
         var body = Kit.Icon(spriteKey, Size).Object;
         body.Rect.Pivot = new Vector2(0.5f, Feet);
-        body.Add(new Animator(new AnimationState("Breathe", 2.2f, t =>
+        body.Add(new Animator(new AnimationState("Breathe", 2.2f, Breathe) { Loops = true }));
+        return Kit.Stack(0, 0, body).Named("Boss").Springs(from: 0.4f);
+
+        void Breathe(float t)
         {
             var breath = 0.025f * MathF.Sin(MathF.Tau * t);
             body.Scale = new Vector2(1 - breath, 1 + breath);
-        })
-        { Loops = true }));
-        return Kit.Stack(0, 0, body).Named("Boss").Springs(from: 0.4f);
+        }
     }
 }

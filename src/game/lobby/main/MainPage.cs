@@ -3,6 +3,8 @@ namespace HarrowDeck.Lobby.Main;
 /// <summary>The lobby's first page: one stage with its boss, record and wave boxes, the deck, and the way into battle.</summary>
 public sealed class MainPage : LobbyPage
 {
+    public Label? productText;
+    public Label? product1Text;
     public required Label currentChapterText;
     public required SceneObject objBestChapter;
     public required Label chapterTitleText;
@@ -29,6 +31,7 @@ public sealed class MainPage : LobbyPage
     public override void OpenPage()
     {
         base.OpenPage();
+        product1Text?.Object.Active = false;
         var user = Core.DM.userData;
         var hasCleared = user.lastClearChapter != 0;
         objBestChapter.Active = hasCleared;

@@ -9,12 +9,14 @@ public static class MainPageLayout
 
     public static MainPage Build(BoxToolTip toolTip, out SceneObject redDotQuest)
     {
+        var cleared = Kit.Label("Lobby_LastCleared", Theme.SmallText + 2, Theme.Confirm);
+        var bestChapter = Kit.Label(size: Theme.SmallText + 2, color: Theme.Cream);
         var page = new MainPage
         {
             currentChapterText = Kit.Label(size: Theme.BodyText, color: Theme.Cream).Tall(40),
             chapterTitleText = Kit.Label(size: 76).Tall(96).Named("StageTitle"),
-            bestChapterText = Kit.Label(size: Theme.SmallText + 2, color: Theme.Cream),
-            objBestChapter = Kit.Row(8, Kit.Icon("icon_flag", 38), Kit.Label("Lobby_LastCleared", Theme.SmallText + 2, Theme.Confirm)).Tall(44),
+            bestChapterText = bestChapter,
+            objBestChapter = Kit.Row(8, Kit.Icon("icon_flag", 38), cleared, bestChapter).Tall(44),
             bossPreviewTransform = Kit.Stack(0, 0).Named("BossPreview"),
             islandImage = Kit.Icon(null, 0).Sized(720, IslandHeight),
             btnPrevioslyStage = Arrow("icon_arrow_left", "PreviousStage", out var previousDot),
@@ -28,7 +30,7 @@ public static class MainPageLayout
         page.StageShown += () => Land(page.islandImage);
 
         redDotQuest = Kit.RedDot();
-        var heading = Kit.Column(4, page.currentChapterText, page.chapterTitleText, bestWave, page.objBestChapter.With(page.bestChapterText));
+        var heading = Kit.Column(4, page.currentChapterText, page.chapterTitleText, bestWave, page.objBestChapter);
         var room = LobbyLayout.Room(
             Island(page).Pin(Align.Top, 0, 372),
             heading.Wide(680).Pin(Align.Top, 0, Theme.Gap),
@@ -62,8 +64,9 @@ public static class MainPageLayout
         var cloud = Kit.Picture("lobby_cloud").Tinted(Color.White.WithAlpha(0.55f)).Object;
         var way = Screen.Width + (cloud.Rect.Size.X * scale);
         cloud.SetScale(scale);
-        return cloud.Carrying(new Animator(
-            new AnimationState("Drift", seconds, t => cloud.LocalPosition = new Vector2((((start + t) % 1) - 0.5f) * way, y)) { Loops = true }));
+        return cloud.Carrying(new Animator(new AnimationState("Drift", seconds, Drift) { Loops = true }));
+
+        void Drift(float t) => cloud.LocalPosition = new Vector2((((start + t) % 1) - 0.5f) * way, y);
     }
 
     private static SceneObject Island(MainPage page) =>

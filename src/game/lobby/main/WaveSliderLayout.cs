@@ -21,7 +21,8 @@ public static class WaveSliderLayout
             bar.With(box.With(name).Hang(Align.Left, BarWidth * WaveSlider.BarValue(wave) / bar.Max, 12));
         }
 
-        return Kit.Stack(BarWidth, 156, bar).Named("WaveSlider").Add(new WaveSlider { waveBoxes = boxes, slider = bar, bestWaveText = bestWave.Label });
+        return Kit.Stack(BarWidth, 156, bar).Named("WaveSlider")
+            .Add(new WaveSlider { waveBoxes = boxes, slider = bar, bestWaveText = bestWave.Label });
     }
 
     private static waveBox Chest(int index)

@@ -30,7 +30,7 @@ public static class PatrolLayout
             Kit.Body("Patrol_Hint"),
             Kit.Row(
                 Theme.Gap,
-                Kit.Button(Theme.Neutral, "Patrol_QuickTitle", popup.ClickQuickPatrolPopup).Tall(ButtonHeight),
+                Kit.Button(Theme.Neutral, "Patrol_Quick", popup.ClickQuickPatrolPopup).Tall(ButtonHeight),
                 Kit.Button(Theme.Confirm, "Patrol_Collect", popup.ClickAcceptReward).Tall(ButtonHeight))).Carrying(popup);
     }
 
@@ -80,11 +80,12 @@ public static class PatrolLayout
         const float Size = 140;
         const float RoadHeight = -88;
         var tank = Kit.Icon($"tank_{tankId}", Size).Turned(-90).Object;
-        return tank.Carrying(new Animator(new AnimationState("Drive", lapSeconds, t =>
+        return tank.Carrying(new Animator(new AnimationState("Drive", lapSeconds, Drive) { Loops = true }));
+
+        void Drive(float t)
         {
             var along = (start + t) % 1;
             tank.LocalPosition = new Vector2((along - 0.5f) * (SceneWidth + Size), RoadHeight + (2 * MathF.Sin(along * 90)));
-        })
-        { Loops = true }));
+        }
     }
 }

@@ -5,6 +5,7 @@ public sealed class PatrolQuickPopup : PopupPage
 {
     public const int EnergyCost = 15;
 
+    public Label? leftCountText;
     public required Template objScrollItem;
     public required SceneObject objScroll;
 

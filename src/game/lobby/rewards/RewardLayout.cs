@@ -8,7 +8,8 @@ public static class RewardLayout
     private const float CellSize = 188;
     private const float CellInterval = 0.09f;
 
-    private static readonly string[] FlyingItems = ["item_gold", "item_gold_patrol", "item_gem", "item_gem_paid", "item_energy", "item_exp"];
+    private static readonly string[] FlyingItems =
+        ["item_gold", "item_gold_patrol", "item_gem", "item_gem_paid", "item_energy", "item_exp"];
 
     /// <summary>The icons go on flying when the popup has closed, so they lie beside it and never switch off.</summary>
     public static MaterialEffectController FlyingIcons()
@@ -66,7 +67,8 @@ public static class RewardLayout
     private static MaterialEffectHolder Holder()
     {
         var icons = Enumerable.Range(0, IconsOfHolder).Select(static _ => Kit.Icon(null, 120).Hidden()).ToArray();
-        return Kit.Stack(0, 0, [.. icons.Select(static icon => icon.Object)]).Named("Holder").Add(new MaterialEffectHolder { icons = icons });
+        return Kit.Stack(0, 0, [.. icons.Select(static icon => icon.Object)]).Named("Holder")
+            .Add(new MaterialEffectHolder { icons = icons });
     }
 
     /// <summary>The cells pop in one after the other.</summary>

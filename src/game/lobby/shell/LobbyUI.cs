@@ -22,6 +22,9 @@ public sealed class LobbyUI : Component
     public required FontChanger fontChanger;
     public DateTime pauseTime = DateTime.MinValue;
     public int nowPage = MainTab;
+    public bool isPaused;
+    public SettingLanguagePopup? languagePopup;
+    public readonly List<RewardItem> rewardItems = [];
 
     /// <summary>Only there when the cheats are shown.</summary>
     public TextField? Cheat_Lv;

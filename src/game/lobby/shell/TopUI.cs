@@ -21,6 +21,11 @@ public sealed partial class TopUI : Component
     public required SceneObject goldIconPos;
     public required SceneObject gemIconPos;
 
+    // Places for a fuller bar, which the present layout leaves empty.
+    public Label? playerNameText, currrentExp, energyText, goldText, gemText, elixirText;
+    public TopHolder? expHolder;
+    public int energyInterval = RefillSeconds / 60;
+
     /// <summary>A count-up waits this long, so that it starts as the flying icons arrive.</summary>
     public float waitForTOPUI = 0.7f;
     public float numberDuration = 0.5f;
@@ -91,6 +96,7 @@ public sealed partial class TopUI : Component
         playerLevelText.SetNumber(Math.Min(level, HighestLevel));
         expSlider.Value = isHighest ? 1 : (float)exp / Core.RSS.GetPlayerLevelInfo($"{level}").needExp;
         maxExp.Text = isHighest ? "100%" : $"{expSlider.Value * 100:F1}%";
+        currrentExp?.Text = "";
     }
 
     private void ShowAmount(TopHolder holder, long amount)
