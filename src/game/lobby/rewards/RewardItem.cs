@@ -14,6 +14,9 @@ public sealed class RewardItem : Component
     public required Image classImage;
     public required SceneObject objSpecialClass;
     public SceneObject? objGradeCount;
+    public Label? gradeCountText;
+    public Character? cardCharacter;
+    public bool isCanClick = true;
 
     public static Sprite? SpriteOf(ItemInfo item) => Core.RSS.GetUISprite(item.imageName, "");
 
