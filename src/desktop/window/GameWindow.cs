@@ -26,6 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var accelerated = handle is null ? null : GlSurface.TryCreate(handle, waitForDisplay);
         if (accelerated is null)
         {
+            Log.Warning($"There is no OpenGL, so the CPU draws: {SDL_GetError()}");
             SDL_DestroyWindow(handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             handle = Create(openingHeight, 0);
