@@ -11,25 +11,40 @@ public sealed class ExecutableTests : IDisposable
     [LinuxTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARealClickInAResizedWindowOpensAPopupAndTerminationIsClean(bool hasOpenGl)
+    public void ARealPointerPlaysTheTutorialInAResizedWindowAndTerminationIsClean(bool hasDevices)
     {
-        var (button, before, after) = Rehearse();
         using var screen = new VirtualScreen();
         (string, string)[] broken = [("SDL_OPENGL_LIBRARY", "/missing"), ("SDL_EGL_LIBRARY", "/missing"), ("SDL_AUDIO_DRIVER", "missing")];
-        using var game = new RealGame(screen, ["--data-dir", folder, "--scene", SceneNames.Sample], hasOpenGl ? [] : broken);
-
+        using var game = new RealGame(screen, ["--data-dir", folder], hasDevices ? [] : broken);
         game.PlaceWindow(860, 640);
-        game.Until(() => before.TrueForAll(spot => game.Shows(spot.Point, spot.Color)), "the scene");
-        game.Click(button);
-        game.Until(() => after.TrueForAll(spot => game.Shows(spot.Point, spot.Color)), "the popup");
+
+        // A headless twin takes the same steps, and knows where the controls are and what must show next.
+        using var twin = Player.InTutorial();
+        Action[] steps =
+        [
+            () => game.Click(Player.ScreenPoint(twin.Find("Roll")), times: 4),
+            () => game.Drag(Player.CellPoint(1), Player.CellPoint(2)),
+            () => game.Click(Player.ScreenPoint(twin.Find("Slot0"))),
+            () => game.Click(Player.ScreenPoint(UIManager.instance.waveStartBtn)),
+        ];
+        twin.Idle(1);
+        game.CatchUpWith(twin, "the tutorial");
+        foreach (var (index, step) in steps.Index())
+        {
+            step();
+            twin.DoTutorialStep();
+            twin.Idle(2);
+            game.CatchUpWith(twin, $"the effect of step {index}");
+        }
+
         game.Terminate();
 
         Assert.Equal((0, ""), game.AwaitExit());
         var logPath = Path.Combine(folder, LogFile.Name);
         var log = File.Exists(logPath) ? File.ReadAllText(logPath) : "";
         Assert.DoesNotContain(" Error: ", log);
-        Assert.Equal(!hasOpenGl, log.Contains("no sound device"));
-        Assert.True(hasOpenGl || log.Contains("no OpenGL"), log);
+        Assert.Equal(!hasDevices, log.Contains("no sound device"));
+        Assert.True(hasDevices || log.Contains("no OpenGL"), log);
     }
 
     [LinuxTheory]
@@ -48,39 +63,4 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
     }
-
-    // The headless player makes the same click first, and notes flat spots of the picture that the click changes.
-    private static (Vector2 Button, List<Spot> Before, List<Spot> After) Rehearse()
-    {
-        using var game = Player.InTutorial(new PlayerOptions { Scene = SceneNames.Sample });
-        var button = game.All<SampleGameScene>().Single().btnPause;
-        var point = Player.ScreenPoint(button);
-        game.Idle(1);
-        var before = FlatSpots(game);
-        game.Click(button);
-        game.Idle(2);
-        var after = FlatSpots(game);
-        after.RemoveAll(spot => !before.Exists(old => old.Point == spot.Point && MathF.Abs(old.Color.B - spot.Color.B) > 0.15f));
-        Assert.NotEmpty(after);
-        return (point, before, after);
-    }
-
-    private static List<Spot> FlatSpots(Player game)
-    {
-        const int Spacing = 40;
-        const int Reach = 4;
-        using var picture = game.Picture();
-        var box = new Letterbox(picture.Width, picture.Height);
-        return
-        [
-            .. from x in Enumerable.Range(1, (picture.Width / Spacing) - 1).Select(column => column * Spacing)
-               from y in Enumerable.Range(1, (picture.Height / Spacing) - 1).Select(row => row * Spacing)
-               let color = picture.GetPixel(x, y)
-               let around = Enumerable.Range(-Reach, (2 * Reach) + 1)
-               where around.All(dx => around.All(dy => Math.Abs(picture.GetPixel(x + dx, y + dy).Blue - color.Blue) < 4))
-               select new Spot(box.ToScreen(new Vector2(x, y)), Color.Hex((uint)color)),
-        ];
-    }
-
-    private sealed record Spot(Vector2 Point, Color Color);
 }

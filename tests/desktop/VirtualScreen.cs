@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace HarrowDeck.Tests.Windowed;
 
@@ -37,23 +37,15 @@ internal sealed class VirtualScreen : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    /// <summary>The colour at a pixel, counted from the top left.</summary>
-    public Color ColorAt(Vector2 pixel)
+    /// <summary>What the screen shows just now.</summary>
+    public SKBitmap Capture()
     {
-        // The server keeps the screen in this file as a window dump: a header, a colour table, then the rows.
-        const int HeaderSize = 0, BytesPerRow = 48, ColorCount = 76, BytesPerColor = 12;
-        using var dump = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        var place = Field(HeaderSize) + (Field(ColorCount) * BytesPerColor) + ((int)pixel.Y * Field(BytesPerRow)) + ((int)pixel.X * 4);
-        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(Word(place)));
-
-        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(Word(offset));
-
-        byte[] Word(int offset)
-        {
-            var bytes = new byte[4];
-            RandomAccess.Read(dump, bytes, offset);
-            return bytes;
-        }
+        // The server keeps the screen in this file as a window dump, which ends with the rows of pixels.
+        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var dump = File.Open(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        dump.Seek(-picture.ByteCount, SeekOrigin.End);
+        dump.ReadExactly(picture.GetPixelSpan());
+        return picture;
     }
 
     public void Dispose()
