@@ -2,7 +2,7 @@ namespace HarrowDeck.Dev;
 
 /// <summary>
 /// Plays the open battle through the player's own controls, with plain competence: it buys whatever adds the most firepower for
-/// its price, merges only to make room, and takes the first core on offer.
+/// its price, merges only to make room, and takes the cores that suit its board.
 /// </summary>
 public sealed class BattleBot(Player game)
 {
@@ -43,13 +43,13 @@ public sealed class BattleBot(Player game)
         }
     }
 
+    /// <summary>The firepower of a kind on the board, counted in fresh tanks.</summary>
+    public static float Firepower(int id) => Cells.Where(cell => cell.iD == id).Sum(static cell => MathF.Pow(2, cell.mergeLevel - 1));
+
     private static bool IsWildcard(int id) => id is TankIds.Joker or TankIds.Compost or TankIds.Dud;
 
     private static bool CanMerge(PlacedTank a, PlacedTank b) =>
         a.iD != 0 && a.mergeLevel == b.mergeLevel && a.mergeLevel < TopMergeLevel && (a.iD == b.iD || IsWildcard(a.iD) || IsWildcard(b.iD));
-
-    /// <summary>The firepower of a kind on the board, counted in fresh tanks.</summary>
-    private static float Firepower(int id) => Cells.Where(cell => cell.iD == id).Sum(static cell => MathF.Pow(2, cell.mergeLevel - 1));
 
     private static bool Holds(CommonData.CommonCoreType core) => CommonCoreManager.instance.GetCommonC(core) != null;
 
@@ -86,11 +86,11 @@ public sealed class BattleBot(Player game)
         }
         else if (Battle.isApplyingCore)
         {
-            TryClick(Hud.Object.GetAbove<Canvas>()?.Object.GetBelow<DeckChoose>());
+            TryClick(game.All<DeckChoose>().MaxBy(CoreTaste.WorthOf));
         }
-        else if (!TryImproveBoard() && !TryClick(Hud.waveStartBtn))
+        else if (!TryUseSkill() && !TryImproveBoard())
         {
-            TryUseSkill();
+            TryClick(Hud.waveStartBtn);
         }
     }
 
@@ -108,13 +108,13 @@ public sealed class BattleBot(Player game)
         return slot != null && worth > rollWorth ? slot.isActive && TryClick(slot) : Hud.rollBtn.Interactable && TryClick(Hud.rollBtn);
     }
 
-    private void TryUseSkill()
+    /// <summary>Keeps the skill for an enemy that has got past the top board, and for the elite and the boss.</summary>
+    private bool TryUseSkill()
     {
-        var enemies = EnemyFinder.instance;
-        if (enemies.areaB.Count > 0 && Hud.skillSlot.GetBelow<Button>() is { IsUsable: true } skill)
-        {
-            TryClick(skill);
-        }
+        var (skills, waves, enemies) = (SkillManager.instance, WaveManager.instance, EnemyFinder.instance);
+        var isStrongFoe = (waves.isElite || waves.isBoss) && enemies.areaA.Count > 0;
+        var isWanted = enemies.areaB.Count > 0 || (isStrongFoe && skills.linkedSkill is not Skill_Wall);
+        return isWanted && skills.isActive && waves.isWave && TryClick(skills.skillBtn);
     }
 
     private bool TryClick(SceneObject? control)

@@ -31,6 +31,7 @@ public static class BattleScene
             AirRaidLayout.Build(field.Root),
             hud,
             TutorialLayout.Build(hud),
+            ToolTipLayout.Build(),
             hud.toastMessage,
             popups,
             hud.touchOff);
@@ -41,9 +42,10 @@ public static class BattleScene
         return
         [
             new SceneObject("Camera", camera, new CameraResolution()),
-            new SceneObject("Services", new PoolManager(), new EnemyFinder(), colors, new DPSManager(), new ToolTipController()),
+            new SceneObject("Services", new PoolManager(), new EnemyFinder(), colors, new DPSManager()),
             field.Root,
-            BoardLayout.Build(),
+            BoardLayout.Build(hud.coreHolder.Require<CoreIndicatorController>()),
+            SkillLayout.Build(hud.skillSlot),
             WaveLayout.Build(field, numbers),
             screen.Carrying(game.fontChanger),
             new SceneObject("GameManager", game),

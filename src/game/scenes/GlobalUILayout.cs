@@ -29,6 +29,7 @@ public static class GlobalUILayout
         SettingLayout.BuildLanguages(),
 
         // Before a battle
+        SkillSelectLayout.Build(),
 
         // Quests
         QuestLayout.Build(),

@@ -8,7 +8,7 @@ public static class BoardLayout
     private static readonly float[] PlateHeights = [5.15f, 0.25f];
     private static readonly Template PowerUpMark = new("Power-up mark", BuildPowerUpMark);
 
-    public static SceneObject Build()
+    public static SceneObject Build(CoreIndicatorController coreBar)
     {
         var root = new SceneObject("Board");
         var dimmers = Array.ConvertAll(PlateHeights, height => AddPlate(root, height));
@@ -39,6 +39,7 @@ public static class BoardLayout
         strike.AddEffect("Hit", BoardEffects.Flash(Theme.Sp), BoardEffects.Ring(Theme.Sp), BoardEffects.Scatter("fx_bolt", Theme.Main));
         root.Add(new CommonCoreManager
         {
+            coreIndicatorController = coreBar,
             commonImmediateColor = Theme.Confirm,
             commonConditionColor = Theme.Neutral,
             commonPassiveColor = Theme.Special,

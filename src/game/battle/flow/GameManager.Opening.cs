@@ -78,6 +78,7 @@ public sealed partial class GameManager
             UIManager.instance.DeckOpenTween(2);
         }
 
+        SkillManager.instance.InitSkillManager();
         DeckManager.instance.InitDeckManger();
         WaveManager.instance.InitWave();
         UIManager.instance.UpdateRollAndUpgradeUI();
@@ -123,14 +124,15 @@ public sealed partial class GameManager
 
         foreach (var entry in DeckManager.instance.deckData)
         {
-            if (DataManager_A.instance.tankInfoDictionary[entry.id].grade != CommonData.TankGrade.myth)
+            // A reroll of an earlier myth offer may have given this tank its core already.
+            if (DataManager_A.instance.tankInfoDictionary[entry.id] is not { grade: CommonData.TankGrade.myth, core: TankCores.None })
             {
                 continue;
             }
 
             Log.Info($"myth: {entry.id}");
             hud.CoreMythChoice(entry.id);
-            while (hud.isMythChoosing)
+            while (hud.isMythChoosing || isApplyingCore)
             {
                 yield return YieldCache.WaitForSeconds(0.1f);
             }

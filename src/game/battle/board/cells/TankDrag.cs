@@ -3,7 +3,6 @@ namespace HarrowDeck.Battle.Board.Cells;
 /// <summary>Turns the pointer's press, move and release on a tank into a drag.</summary>
 public sealed class TankDrag : Component, IPressHandler, IHoldHandler, IReleaseHandler
 {
-    private const int TankToolTip = 2;
 
     private Vector2 offset;
 
@@ -56,7 +55,7 @@ public sealed class TankDrag : Component, IPressHandler, IHoldHandler, IReleaseH
             return;
         }
 
-        ToolTipController.instance.ShowToolTip(TankToolTip, heldKey);
+        ToolTipController.instance.ShowToolTip(ToolTip.TankType, heldKey);
         Object.Position = PointerInWorld + offset;
     }
 

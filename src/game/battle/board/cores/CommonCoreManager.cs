@@ -8,6 +8,7 @@ public sealed class CommonCoreManager : Component
     public static CommonCoreManager instance = null!;
 
     public readonly List<CommonC> commonCoreList = [];
+    public required CoreIndicatorController coreIndicatorController;
     public required Color commonImmediateColor;
     public required Color commonConditionColor;
     public required Color commonPassiveColor;
@@ -153,7 +154,10 @@ public sealed class CommonCoreManager : Component
         RefreshIndicators();
     }
 
-    public void RefreshIndicators() { }
+    public CoreIndicator? GetCoreIndicator(CommonCoreType type) =>
+        UIManager.instance.coreHolder.GetAllBelow<CoreIndicator>(includeInactive: true).Find(shown => shown.commonC?.coreType == type);
+
+    public void RefreshIndicators() => coreIndicatorController.UpdateCoreIndicator();
 
     protected override void OnCreate() => instance = this;
 

@@ -36,7 +36,14 @@ public partial class BaseTank
         }
     }
 
-    public void CheckPlayerSkillBuff() { }
+    public void CheckPlayerSkillBuff()
+    {
+        var tiles = SkillManager.instance.test_SkillBuffMap;
+        if (Data.selectedSkill == (int)PlayerSkill.buff && tiles.buffPlaces.Contains(position))
+        {
+            PutBuff(tiles.GetBuff_PlayerTileDamagePhase1());
+        }
+    }
 
     public void PutBuff(CommonData.BuffData buffdata)
     {

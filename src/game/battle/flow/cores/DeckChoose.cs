@@ -17,6 +17,18 @@ public sealed class DeckChoose : Component
     public required SceneObject tankIconHolder;
     public required Image tankIcon;
 
+    /// <summary>The ground behind the chip, and the tag beside the title. Both take the chip's colour.</summary>
+    public required Image stage;
+    public required Plate kindTag;
+
+    /// <summary>Names the core's kind, or the tank that it belongs to.</summary>
+    public void ShowKind(string name)
+    {
+        kindTag.Label.Text = name;
+        kindTag.Ground.Color = chipBackground.Color;
+        stage.Color = Color.Lerp(chipBackground.Color, Theme.Panel, 0.3f);
+    }
+
     protected override void OnCreate()
     {
         deckChooseIndex = Object.SiblingIndex;

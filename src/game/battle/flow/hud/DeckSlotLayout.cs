@@ -7,7 +7,6 @@ public static class DeckSlotLayout
     public const float Height = 238;
 
     private const float Radius = 26;
-    private const int TankToolTip = 2;
 
     public static TankDeckHolder Build(int index)
     {
@@ -33,8 +32,8 @@ public static class DeckSlotLayout
             openText = Kit.Label().Hidden(),
             inactiveDeckHolder = Kit.Flat(Theme.Ink.WithAlpha(0.3f), Radius - 4).Fill(4),
             powerLevelText = Kit.Label(size: 28).Aligned(Align.Left).DockTop(40, 10, 14),
-            toolTip = new ToolTip { type = TankToolTip },
-            selectedCoreHolder = Kit.Icon("core_chip", 68).Tinted(Theme.Special).Pin(Align.Left, 4, -14).With(coreIcon).Springs(0),
+            toolTip = new ToolTip { type = ToolTip.TankType },
+            selectedCoreHolder = Kit.Icon("core_chip", 68).Tinted(Theme.Main).Pin(Align.Left, 4, -14).With(coreIcon).Springs(0),
             coreIcon = coreIcon,
         };
         var shutter = Shutter();

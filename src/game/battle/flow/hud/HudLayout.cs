@@ -16,6 +16,7 @@ public static class HudLayout
         var roll = new RollButtonLayout(toast);
         var sp = Kit.Counter("icon_sp", width: 264, height: 84).Named("SP");
         var slots = Enumerable.Range(0, DeckSlots).Select(DeckSlotLayout.Build).ToArray();
+        var choice = new CoreChoiceLayout();
         var hud = new UIManager
         {
             goldText = sp.Label,
@@ -43,9 +44,19 @@ public static class HudLayout
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
-            coreHolder = Kit.Row(4).Aligned(Align.Left).DockBottom(56, ConsoleHeight + 40, Theme.Gap).Named("Cores"),
+            coreHolder = CoreBarLayout.Build(choice.LandingPoint).DockBottom(CoreBarLayout.ChipSize, ConsoleHeight + 26, Theme.Tight),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
+            selectHolder = choice.Group,
+            deckChoices = choice.Cards,
+            coreHideBtn = choice.Peek,
+            deckCanvasGroup = choice.CardGroup,
+            tankChoiceUI = choice.Panel,
+            rerollBtn = choice.Reroll,
+            ingameChoice = choice.Choice,
+            selectedChipStart = choice.Chip,
+            isInfiniteCore = false,
+            textTankChoice = choice.Choice,
         };
         roll.Button.Clicked += () => hud.ClickRollBtn(roll.Button);
 
@@ -57,7 +68,7 @@ public static class HudLayout
             hud.skillSlot.Hang(Align.TopRight, -170, -78),
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
         Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, hud.waveStartPanel, console, hud.waveEffectAnimator, top.Root, hud.bossWarningPanel)
-            .Add(hud);
+            .With(choice.Root).Add(hud);
         return hud;
     }
 

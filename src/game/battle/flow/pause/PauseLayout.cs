@@ -14,6 +14,7 @@ public static class PauseLayout
             defeatPanel = giveUp,
         };
         pause.Body.With(
+            PauseListLayout.Build(),
             Kit.Row(
                 Theme.Gap,
                 Kit.Button(Theme.Danger, "Battle_GiveUp", () => giveUp.Active = true),

@@ -1,9 +1,49 @@
 namespace HarrowDeck.Battle.Flow.Tooltips;
 
-/// <summary>Names what a long press on its control explains.</summary>
-public class ToolTip : Component
+/// <summary>Shows the tooltip panel for as long as its control is held down.</summary>
+public class ToolTip : Component, IPressHandler, IReleaseHandler
 {
-    /// <summary>0 for a common core, 1 for a skill, 2 for a tank.</summary>
+    public const int CoreType = 0;
+    public const int SkillType = 1;
+    public const int TankType = 2;
+
+    private const string ReleaseTimer = "toolTipRelease";
+
     public int type;
+
+    /// <summary>The common core's id, the skill's key or the tank's id.</summary>
     public string key = "";
+
+    private Routine? toolTip;
+
+    private static ToolTipController Panel => ToolTipController.instance;
+
+    public void OnPress() => toolTip = StartRoutine(WatchLongPress());
+
+    public void OnRelease()
+    {
+        toolTip?.Stop();
+        Log.Info("Touch Off");
+        Panel.HideToolTip();
+        Tween.After(this, 0.4f, ToopTipOff).InRealTime().WithId(ReleaseTimer);
+    }
+
+    public void ToopTipOff() => Panel.isTouching = false;
+
+    private IEnumerator<Wait> WatchLongPress()
+    {
+        // A chip is no button, so there is no tap to tell a long press from.
+        yield return YieldCache.WaitForSecondsRealTime(type == CoreType ? 0.01f : 0.3f);
+
+        // The timer of a tap just before would let this press end in a click.
+        Tween.KillAll(ReleaseTimer);
+        Panel.isTouching = true;
+        Panel.ShowToolTip(type, key);
+    }
+}
+
+/// <summary>The tooltip of the skill button, which explains the skill chosen for this battle.</summary>
+public sealed class ToolTip_Skill : ToolTip
+{
+    protected override void OnStart() => key = DataManager_A.instance.selectedSkillID;
 }

@@ -1,0 +1,110 @@
+namespace HarrowDeck.Battle.Flow.Cores;
+
+/// <summary>The core choice: a heading, three wide cards and the reroll over the shaded field, with the chip that flies from it.</summary>
+public sealed class CoreChoiceLayout
+{
+    private const float CardWidth = 980;
+    private const float CardHeight = 290;
+    private const float StageWidth = 270;
+    private const float ChipSize = 182;
+    private const float DealSeconds = 0.09f;
+
+    public CoreChoiceLayout()
+    {
+        var cards = Enumerable.Range(0, UIManager.OfferSize).Select(BuildCard).ToArray();
+        Cards = [.. cards];
+        var rerolls = Kit.Label(size: Theme.BodyText, color: Theme.Cream).Sized(400, 44).Hang(Align.Bottom, 0, -30).Named("Rerolls");
+        Reroll = Kit.ButtonWith(Theme.Confirm, Kit.Icon("icon_reroll", 72), Kit.Label("CoreChoice_Reroll", Theme.HeadingText))
+            .OnClick(static () => UIManager.instance.ClickResetDeckChoose()).Silent().Tall(124).With(rerolls).Named("Reroll");
+
+        var heading = BuildHeading();
+        Panel = Kit.Layer(
+            "Offer",
+            heading.Hang(Align.Center, 0, 660),
+            Kit.Column(30, Cards).Sized(CardWidth, 3 * CardHeight + 60).Hang(Align.Center, 0, 40).Carrying(CardGroup),
+            Reroll.Hang(Align.Center, 0, -540)).Hidden();
+        Panel.Add(new Animator(
+            new AnimationState("choiceIn", 0.3f, t => heading.SetScale(Ease.OutBack.At(t))),
+            new AnimationState("choiceOut", 0.25f, t => heading.SetScale(1 - Ease.InBack.At(t))))
+        {
+            IsRealTime = true,
+        });
+
+        Choice = new IngameChoice { deckChooses = cards, background = Kit.Blocker(Theme.Shade.WithAlpha(0)), freeRerollCountText = rerolls };
+        Kit.Layer("Choice", Choice.background, Panel).Carrying(Choice).Hidden();
+
+        // It is sized for the scale at which it leaves the card.
+        Chip = new SelectedChip { background = CoreChips.Build(ChipSize / SelectedChip.ScaleOnCard, out var glyph), icon = glyph };
+        Kit.Stack(0, 0, Kit.Icon("core_chip_glow", 380).Pulses(), Chip.background).Carrying(Chip).Named("FlyingChip").Hidden();
+        LandingPoint = Kit.Stack(0, 0, Chip).Named("LandingPoint");
+
+        Peek = Kit.ButtonWith(Theme.Raised, Kit.Icon("icon_eye", 64), Kit.Label("CoreChoice_Peek", Theme.BodyText)).Silent()
+            .Sized(520, 100).Hang(Align.Center, 0, -780).Carrying(new CoreHideBtnController { selectHolder = Group }).FadesIn().Named("Peek");
+        Root = Kit.Layer("CoreChoice", Kit.Layer("Select", Choice).Carrying(Group), Peek, LandingPoint).Carrying(new CanvasSetDeck());
+    }
+
+    /// <summary>Covers the screen; it belongs above the rest of the HUD.</summary>
+    public SceneObject Root { get; }
+
+    public UiGroup Group { get; } = new();
+
+    public UiGroup CardGroup { get; } = new();
+
+    public SceneObject[] Cards { get; }
+
+    public SceneObject Panel { get; }
+
+    public SceneObject Reroll { get; }
+
+    public SceneObject Peek { get; }
+
+    public SceneObject LandingPoint { get; }
+
+    public IngameChoice Choice { get; }
+
+    public SelectedChip Chip { get; }
+
+    private static SceneObject BuildHeading()
+    {
+        var ribbon = Kit.Box(Theme.Special, 40).Sized(760, 136);
+        (ribbon.Lip, ribbon.Gloss) = (12, 22);
+        return Kit.Stack(
+            760,
+            136,
+            Kit.Rays(640, Theme.Main.WithAlpha(0.35f)),
+            ribbon.With(Kit.Label("CoreChoice_Title", 68).Fill(Theme.Margin, 0, Theme.Margin, 10)),
+            Kit.Icon("ui_sparkle", 84).Tinted(Theme.Main).Hang(Align.TopLeft, 14, -6).Pulses(0.3f),
+            Kit.Icon("ui_sparkle", 60).Tinted(Theme.Cream).Hang(Align.BottomRight, -10, 14).Pulses(0.3f, 1.5f));
+    }
+
+    private static DeckChoose BuildCard(int index)
+    {
+        var back = Kit.Box(Theme.Raised, 40).Fill();
+        back.Lip = 12;
+        var stage = Kit.Flat(Theme.Special, 28).Sized(StageWidth - 32, CardHeight - 44).Pin(Align.Left, 16, 6);
+        stage.Gloss = 20;
+        var portrait = Kit.Icon(null, 104);
+        var card = new DeckChoose
+        {
+            chipBackground = CoreChips.Build(ChipSize, out var glyph),
+            chipIcon = glyph,
+            tankText = Kit.Label(size: 50).Aligned(Align.Left).Grow().Named("Title"),
+            tankInfoText = Kit.Body(size: 34).Aligned(Align.Left).Grow().Named("Text"),
+            deemDeco = Kit.Flat(Theme.Ink.WithAlpha(0.72f), 40).Fill(),
+            tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -26, 34).With(portrait),
+            tankIcon = portrait,
+            kindTag = Kit.Tag(),
+            stage = stage,
+        };
+        var face = Kit.Layer(
+            "Face",
+            back,
+            stage.With(Kit.Rays(230, Color.White.WithAlpha(0.55f)), card.chipBackground, card.tankIconHolder),
+            Kit.Column(Theme.Tight, Kit.Row(Theme.Tight, card.tankText, card.kindTag).Tall(64), Kit.Row(0, card.tankInfoText).InWell().Grow())
+                .Fill(StageWidth + 30, 18, 22, 30),
+            card.deemDeco).Springs(0, delay: DealSeconds * index);
+        var root = Kit.Stack(CardWidth, CardHeight, face).Carrying(new UiGroup(), card).Named($"Card{index}");
+        Kit.Tappable(root, () => UIManager.instance.Click_ChoiceTank(card)).Silent();
+        return card;
+    }
+}

@@ -1,0 +1,26 @@
+namespace HarrowDeck.Battle.Flow.Tooltips;
+
+/// <summary>The tooltip panel. It stands between the console and the board, and grows upwards with its text.</summary>
+public static class ToolTipLayout
+{
+    private const float PictureSize = 148;
+
+    public static ToolTipController Build()
+    {
+        var chip = CoreChips.Build(PictureSize, out var glyph);
+        var panel = new ToolTipController
+        {
+            icon = Kit.Icon(null, PictureSize),
+            title = Kit.Label(size: Theme.HeadingText, color: Theme.Main).Aligned(Align.Left).Named("Title"),
+            content = Kit.Body().Aligned(Align.Left).Named("Text"),
+            chip = chip,
+            chipBackground = chip,
+            chipIcon = glyph,
+            toolTipHeight = [HudLayout.ConsoleHeight + 110, HudLayout.ConsoleHeight + 20, HudLayout.ConsoleHeight + 20],
+        };
+        var words = Kit.Column(4, panel.title, panel.content).Grow();
+        Kit.Bubble(1000, Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
+            .Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }, panel);
+        return panel;
+    }
+}

@@ -1,0 +1,118 @@
+using static HarrowDeck.Battle.Board.CommonData;
+
+namespace HarrowDeck.Dev;
+
+/// <summary>The core choice, and everything that shows the cores afterwards.</summary>
+public sealed class CoresTour : Tour
+{
+    public override string Name => "cores";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(
+        options: options with { Seed = 3 },
+        save: static save => save.equipCharacter.ForEach(static hero => hero.grade = (int)TankGrade.epic));
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Idle(2);
+        game.Click("Roll", times: 4);
+        game.Click("Pause");
+        game.Idle(0.5f);
+        yield return "pause-empty";
+
+        game.Click("Battle_Resume");
+        GameManager.instance.freeRerollCount = 2;
+        UIManager.instance.waveStartBtn.Object.Active = false;
+        UIManager.instance.CoreChoice();
+        var cards = game.UntilOffer();
+        yield return "choice";
+
+        game.Click(cards[1]);
+        game.Idle(0.55f);
+        yield return "flight";
+
+        game.Idle(1.5f);
+        CommonCoreType[] taken =
+        [
+            CommonCoreType.LuckyNumber, CommonCoreType.BargainSale, CommonCoreType.HeartOfSteel, CommonCoreType.SurpriseSupply,
+            CommonCoreType.MergeAndShoot, CommonCoreType.MoreIsMore,
+        ];
+        Array.ForEach(taken, game.ChooseCore);
+        game.Idle(0.5f);
+        yield return "bar";
+
+        foreach (var (control, screen) in new[] { ("Indicator1", "tooltip-core"), ("Slot2", "tooltip-tank"), ("Skill", "tooltip-skill") })
+        {
+            game.Press(Player.ScreenPoint(game.Find(control)));
+            game.Idle(0.6f);
+            yield return screen;
+            game.Release();
+        }
+
+        game.Click("Pause");
+        game.Idle(0.5f);
+        game.Click("PauseChip5");
+        game.Idle(0.3f);
+        yield return "pause";
+    }
+}
+
+/// <summary>The popup before a battle, for a new player and with every skill unlocked.</summary>
+public sealed class SkillSelectTour : Tour
+{
+    public override string Name => "skill-select";
+
+    protected override Player Begin(PlayerOptions options) => Player.InLobby(options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Click("Lobby_Start");
+        game.Idle(0.5f);
+        yield return "missile";
+
+        game.Click("SkillSelect/Close");
+        (Core.DM.specialData.skillWallUpgradeCount, Core.DM.specialData.skillTileUpgradeCount) = (2, 1);
+        game.Click("Lobby_Start");
+        foreach (var (key, screen) in new[] { ("skill02", "wall"), ("skill03", "tiles") })
+        {
+            game.Idle(0.5f);
+            game.Click(key);
+            game.Idle(0.5f);
+            yield return screen;
+        }
+    }
+}
+
+/// <summary>A skill that many seconds after it was used on a crowded road.</summary>
+public abstract class SkillTour(PlayerSkill skill, float seconds) : Tour
+{
+    protected override Player Begin(PlayerOptions options) => Player.InBattleWith(skill, skillLevel: 4, options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        GameManager.instance.GetSP(700);
+        game.Click("Roll", times: 12);
+        game.StartWave(17);
+        game.Idle(9);
+        game.Click("Skill");
+        game.Idle(seconds);
+        yield return "in-use";
+    }
+}
+
+/// <summary>Missiles in the air and landing.</summary>
+public sealed class MissileTour() : SkillTour(PlayerSkill.thunder, 0.83f)
+{
+    public override string Name => "skill-missile";
+}
+
+/// <summary>The wall on its way back up the road.</summary>
+public sealed class WallTour() : SkillTour(PlayerSkill.wall, 1.8f)
+{
+    public override string Name => "skill-wall";
+}
+
+/// <summary>The marked cells ablaze.</summary>
+public sealed class PowerTilesTour() : SkillTour(PlayerSkill.buff, 1.2f)
+{
+    public override string Name => "skill-tiles";
+}
