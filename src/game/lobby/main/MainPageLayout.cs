@@ -4,7 +4,6 @@ namespace HarrowDeck.Lobby.Main;
 public static class MainPageLayout
 {
     private const int DeckSize = 5;
-    private const int EnergyCost = 5;
     private const float IslandHeight = 600;
 
     public static MainPage Build(BoxToolTip toolTip, out SceneObject redDotQuest)
@@ -89,7 +88,7 @@ public static class MainPageLayout
     private static KitButton StartButton(MainPage page)
     {
         var start = Kit.PriceButton(Theme.Main, "Lobby_Start", "icon_currency_energy_small", out var price, page.ClickRobbyStart);
-        price.Label.SetNumber(EnergyCost);
+        price.Label.SetNumber(SkillSelectPopup.EnergyCost);
         return start.Sized(520, 190);
     }
 }
