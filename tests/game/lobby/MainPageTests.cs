@@ -1,4 +1,5 @@
-using HarrowDeck.Services.Analytics.Sdk;
+using System.Text.Json.Nodes;
+using HarrowDeck.Tests.Services;
 using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
 namespace HarrowDeck.Tests.GameLobby;
@@ -66,10 +67,10 @@ public sealed class MainPageTests
     [Fact]
     public void AStartHandsTheDeckToTheBattleAndReportsIt()
     {
-        using var game = Cleared(6, static save => save.equipCharacter[4].level = 3);
-        var reported = new Dictionary<string, string?>();
-        AnalyticsSdk.Current.EventLogged += (name, parameters) =>
-            reported = name == "match_start" ? parameters.ToDictionary(static p => p.Name, static p => p.Value.ToString()) : reported;
+        using var server = new LocalServer(new LocalServer.Reply("""{"result":"OK"}"""));
+        using var game = Player.InLobby(new PlayerOptions { Arrange = () => Settings.Current.CloudFunctionUrl = server.Address });
+        (Save.lastClearChapter, Save.equipCharacter[4].level) = (6, 3);
+        Page.OpenPage();
 
         Page.ClickGameStart();
         game.UntilSceneShows();
@@ -78,8 +79,14 @@ public sealed class MainPageTests
         Assert.Equal(
             Save.equipCharacter.Select(static hero => $"{hero.key}/{hero.level}"),
             SceneLoader.instance.selectedTanks.Select(static tank => $"{tank.id}/{tank.level}"));
+
+        game.Await(() => server.Requests.Any(IsStart));
+        var reported = JsonNode.Parse(server.Requests.First(IsStart).Body)!["data"]!["params"]!.AsArray()
+            .ToDictionary(static parameter => $"{parameter!["name"]}", static parameter => $"{parameter!["value"]}");
         Assert.Equal(("7", "1203", "3"), (reported["stage_number"], reported["deck_5_type"], reported["deck_5_level"]));
         Assert.Equal(10, reported.Keys.Count(static key => key.StartsWith("deck_")));
+
+        static bool IsStart(LocalServer.Request request) => request.Body.Contains("match_start");
     }
 
     private static WaveRecord Record(int stage, int wave) => new() { stageKey = Stages.Key(stage), totalWaveCount = 20, waveCount = wave };
