@@ -45,7 +45,8 @@ internal static class DesktopGame
         Log.Verbose = launch.Debug;
         Sprite.ReadAhead();
         using var signals = new QuitSignals();
-        using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.FullPath, Seed = Random.Shared.Next(), OpenUrl = OpenUrl });
+        var options = new RuntimeOptions { DataFolder = folder.FullPath, Seed = Random.Shared.Next(), OpenUrl = OpenUrl };
+        using var runtime = new Runtime(options);
         GameEntry.Prepare(launch);
         if (launch.Scene is { } scene && !SceneDirector.Exists(scene))
         {

@@ -1,6 +1,8 @@
 namespace HarrowDeck.Desktop;
 
-/// <summary>Decides how many logic steps real time has made due. After a long stall it drops the backlog instead of racing through it.</summary>
+/// <summary>
+/// Decides how many logic steps real time has made due. After a long stall it drops the backlog instead of racing through it.
+/// </summary>
 internal sealed class FramePacer(TimeProvider clock)
 {
     public const int MostStepsAtOnce = 5;

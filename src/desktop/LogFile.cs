@@ -45,8 +45,9 @@ internal sealed class LogFile : IDisposable
     private void Append(string line)
     {
         var path = Path.Combine(folder, Name);
-        writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0));
         writer.WriteLine(line);
+        writer.Flush();
         if (writer.BaseStream.Position >= MostBytes)
         {
             Close();

@@ -23,8 +23,9 @@ internal sealed class RealGame : IDisposable
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "HarrowDeck.dll"), .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "en_US.UTF-8" },
+            Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
@@ -66,7 +67,9 @@ internal sealed class RealGame : IDisposable
         screen.Do("sleep", "0.3", "mouseup", 1);
     }
 
-    /// <summary>Waits until the window shows what a headless game does, judged by the flat spots that have changed since the last time.</summary>
+    /// <summary>
+    /// Waits until the window shows what a headless game does, judged by the flat spots that have changed since the last time.
+    /// </summary>
     public void CatchUpWith(Player twin, string what)
     {
         var spots = FlatSpots(twin);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace HarrowDeck.Dev;
 
-/// <summary>The same picture as <see cref="Crowd"/>, drawn straight on the canvas with no engine: the floor of what a frame costs.</summary>
+/// <summary>
+/// The same picture as <see cref="Crowd"/>, drawn straight on the canvas with no engine: the floor of what a frame costs.
+/// </summary>
 internal sealed class BareCrowd : IDisposable
 {
     private const float Scale = 0.5f;

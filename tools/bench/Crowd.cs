@@ -10,7 +10,9 @@ internal sealed class Crowd : Component
 
     private static readonly string[] Kinds = ["enemy_basic", "enemy_fast", "enemy_strong", "bullet_1001", "install_mine"];
 
-    private readonly WorldSprite[] sprites = [.. Enumerable.Range(0, Sprites).Select(index => new WorldSprite(KindOf(index), Layers.Units))];
+    private readonly WorldSprite[] sprites =
+        [.. Enumerable.Range(0, Sprites).Select(index => new WorldSprite(KindOf(index), Layers.Units))];
+
     private readonly WorldText[] numbers =
         [.. Enumerable.Range(0, Numbers).Select(_ => new WorldText { FontSize = FontSize, SortingLayer = Layers.Numbers })];
 

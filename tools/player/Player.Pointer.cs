@@ -54,7 +54,8 @@ public sealed partial class Player
         TryUntil(() => CanReach(target), patience);
         if (!CanReach(target))
         {
-            throw new PlayException($"The pointer cannot reach {target}; it hits {Canvas.HitTest(ScreenPoint(target))?.ToString() ?? "no interface"}.");
+            var hit = Canvas.HitTest(ScreenPoint(target))?.ToString() ?? "no interface";
+            throw new PlayException($"The pointer cannot reach {target}; it hits {hit}.");
         }
 
         // The press is routed in the very next frame, before a control that is still flying in can move from under it.

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace HarrowDeck.Dev;
 
-/// <summary>Plays the game with no display, in a data folder and on a clock of its own. Any error that it was not told to expect throws.</summary>
+/// <summary>
+/// Plays the game with no display, in a data folder and on a clock of its own. Any error that it was not told to expect throws.
+/// </summary>
 public sealed partial class Player : IDisposable
 {
     private const string StageScene = "Stage";
@@ -83,7 +85,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Lets real time pass.</summary>
     public void Idle(float seconds) => Step((int)MathF.Ceiling(seconds * Time.StepsPerSecond));
 
-    /// <summary>Steps until the condition holds, and throws when it still does not after that many seconds of the game's real time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and throws when it still does not after that many seconds of the game's real time.
+    /// </summary>
     public void Until(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))

@@ -30,7 +30,9 @@ public sealed record PlayerOptions
 
     public IReadOnlyDictionary<string, string>? ContentOverrides { get; init; }
 
-    /// <summary>Runs at the first start, once the engine is up and before any scene loads: the place to write a save or preferences.</summary>
+    /// <summary>
+    /// Runs at the first start, once the engine is up and before any scene loads: the place to write a save or preferences.
+    /// </summary>
     public Action? Arrange { get; init; }
 
     /// <summary>Builds the roots of a scene to show in place of the game, which then does not start.</summary>

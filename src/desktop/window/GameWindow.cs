@@ -88,7 +88,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         const int Side = 128;
         var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        using (var pixels = new SKPixmap(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch))
+        var format = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var pixels = new SKPixmap(format, icon->pixels, icon->pitch))
         {
             sprite.ImageFor(Side, Side).ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         }

@@ -23,8 +23,10 @@ public static class UrlOpener
 
     // A mail form may name no recipient, which is not a well-formed Uri.
     private static bool IsSafe(string url) =>
-        !url.Any(char.IsControl)
-        && (StartsWith(url, "mailto:") || ((StartsWith(url, "http://") || StartsWith(url, "https://")) && Uri.TryCreate(url, UriKind.Absolute, out _)));
+        !url.Any(char.IsControl) && (StartsWith(url, "mailto:") || IsWebAddress(url));
+
+    private static bool IsWebAddress(string url) =>
+        (StartsWith(url, "http://") || StartsWith(url, "https://")) && Uri.TryCreate(url, UriKind.Absolute, out _);
 
     private static bool StartsWith(string url, string scheme) => url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase);
 }

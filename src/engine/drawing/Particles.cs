@@ -36,7 +36,9 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
     /// <summary>Starts this effect and those on the objects below it from the beginning. Particles already flying fly on.</summary>
     public void Play() => ForEachBelow(Object, static effect => effect.Begin());
 
-    /// <summary>Ends the births of this effect and of those below it; the living die off, or with <paramref name="clear"/> vanish.</summary>
+    /// <summary>
+    /// Ends the births of this effect and of those below it; the living die off, or with <paramref name="clear"/> vanish.
+    /// </summary>
     public void Stop(bool clear = false) => ForEachBelow(Object, clear ? static effect => effect.Clear() : static effect => effect.End());
 
     protected internal override void Draw(Painter painter)
@@ -153,8 +155,10 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
         var up = new Vector2(-across.Y, across.X) * (sprite.Size.Y / sprite.Size.X);
 
         var color = Color.Lerp(style.Color, style.EndColor ?? style.Color, MathF.Round(spent * Shades) / Shades) * Color;
-        var opacity = MathF.Min(spent < style.FadeIn ? spent / style.FadeIn : 1, 1 - spent < style.FadeOut ? (1 - spent) / style.FadeOut : 1);
-        painter.DrawSprite(sprite, new Matrix3x2(across.X, across.Y, up.X, up.Y, position.X, position.Y), color.WithAlpha(color.A * opacity));
+        var fadedIn = spent < style.FadeIn ? spent / style.FadeIn : 1;
+        var unfaded = 1 - spent < style.FadeOut ? (1 - spent) / style.FadeOut : 1;
+        var placement = new Matrix3x2(across.X, across.Y, up.X, up.Y, position.X, position.Y);
+        painter.DrawSprite(sprite, placement, color.WithAlpha(color.A * MathF.Min(fadedIn, unfaded)));
     }
 
     private readonly record struct Particle(

@@ -70,7 +70,9 @@ public sealed class Sprite
 
     public static IEnumerable<Sprite> InAtlas(string atlas) => Everything.Where(sprite => sprite.Atlas == atlas);
 
-    /// <summary>Has the next drawn frames prepare these, so that their first appearance costs nothing. Free when nothing is drawn.</summary>
+    /// <summary>
+    /// Has the next drawn frames prepare these, so that their first appearance costs nothing. Free when nothing is drawn.
+    /// </summary>
     /// <param name="sprites">What is about to be shown.</param>
     /// <param name="largestScale">The most that they will be enlarged.</param>
     public static void Warm(IEnumerable<Sprite> sprites, float largestScale = 1) => Runtime.Shared<Warming>().Add(sprites, largestScale);

@@ -6,6 +6,7 @@ namespace HarrowDeck.Engine.Sound;
 public sealed class AudioClip
 {
     private const string Extension = ".sound";
+    private const int SamplesOfATune = 10 * Mixer.SampleRate * Mixer.Channels;
 
     private static readonly Dictionary<string, AudioClip> ByName = Packed.List("sound")
         .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
@@ -14,7 +15,7 @@ public sealed class AudioClip
 
     private readonly Func<string> readRecipe;
     private readonly Lock rendering = new();
-    private volatile float[]? samples;
+    private volatile short[]? samples;
     private bool isWarming;
 
     internal AudioClip(string name, Func<string> readRecipe)
@@ -31,7 +32,7 @@ public sealed class AudioClip
     internal int Limit { get; private set; } = 1;
 
     /// <summary>Interleaved stereo, or null while the clip has yet to be rendered.</summary>
-    internal float[]? RenderedSamples => samples;
+    internal short[]? RenderedSamples => samples;
 
     public static AudioClip? Find(string name) => ByName.GetValueOrDefault(name);
 
@@ -56,21 +57,32 @@ public sealed class AudioClip
     }
 
     /// <summary>Renders the clip on this thread, unless that has been done. A faulty recipe is logged and gives silence.</summary>
-    internal float[] Render()
+    internal short[] Render()
     {
         lock (rendering)
         {
-            return samples ??= Synthesise();
+            if (samples is null)
+            {
+                samples = Synthesise();
+
+                // A tune leaves tens of megabytes of working buffers behind, which would otherwise stay with the process for good.
+                if (samples.Length > SamplesOfATune)
+                {
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                }
+            }
+
+            return samples;
         }
     }
 
-    private float[] Synthesise()
+    private short[] Synthesise()
     {
         try
         {
             Recipe recipe = RecipeReader.Read(readRecipe());
             Limit = recipe.Limit;
-            return Synthesiser.Render(recipe);
+            return Array.ConvertAll(Synthesiser.Render(recipe), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
         }
         catch (Exception error) when (error is FormatException or IOException)
         {

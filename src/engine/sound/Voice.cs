@@ -40,8 +40,8 @@ internal struct Voice(AudioClip clip, MixerGroup group, bool loop, AudioSource? 
             }
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += samples[position++] * gain;
-            output[i + 1] += samples[position++] * gain;
+            output[i] += samples[position++] * gain / short.MaxValue;
+            output[i + 1] += samples[position++] * gain / short.MaxValue;
         }
 
         return !IsFading || gain > 0;

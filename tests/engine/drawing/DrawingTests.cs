@@ -25,7 +25,8 @@ public sealed class DrawingTests
     [Fact]
     public void ASpriteIsRasterisedForTheSizeItIsShownAtAndWarmingCoversSmallerOnes()
     {
-        var sprite = new Sprite("disc", "", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle r="50"/></svg>""");
+        var sprite = new Sprite("disc", "", () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle r="50"/></svg>""");
         sprite.Prepare(4);
 
         var sizes = Enumerable.Range(20, 381).ToList();
@@ -72,7 +73,8 @@ public sealed class DrawingTests
     [Fact]
     public void ParticlesLiveOnGameTimeWhetherOrNotTheyAreDrawn()
     {
-        var style = new ParticleStyle { SpriteKey = "fx_dot", Burst = 1, Life = 1, Speed = 4, Heading = 90, Size = 2, Color = Red, FadeOut = 0 };
+        var style = new ParticleStyle { SpriteKey = "fx_dot", Burst = 1, Life = 1, Speed = 4, Heading = 90, Size = 2, Color = Red };
+        style = style with { FadeOut = 0 };
         var (burst, stream) = (new Particles(style), new Particles(style with { Burst = 0, Rate = 10, Heading = 270 }));
         using var game = Show(burst);
         burst.Object.With(new SceneObject("Stream", stream));

@@ -49,7 +49,7 @@ public class RecipeTests
         Assert.NotEmpty(Effects);
         Assert.All(Effects, clip =>
         {
-            float[] samples = clip.Render();
+            float[] samples = SamplesOf(clip);
             Assert.InRange(Seconds(samples), 0.02, 4.5);
             Assert.InRange(Peak(samples), 0.05, 0.7);
             Assert.InRange(Peak([.. samples[..2], .. samples[^2..]]), 0, 0.002);
@@ -60,7 +60,7 @@ public class RecipeTests
     [Fact]
     public void No_two_effects_share_a_waveform()
     {
-        var openings = Effects.Select(clip => (clip.Name, Shape: Opening(clip.Render()))).ToList();
+        var openings = Effects.Select(clip => (clip.Name, Shape: Opening(SamplesOf(clip)))).ToList();
 
         var alike = openings.SelectMany((first, index) => openings.Skip(index + 1)
             .Where(second => Math.Abs(Dot(first.Shape, second.Shape)) > 0.8)
@@ -73,7 +73,7 @@ public class RecipeTests
     [MemberData(nameof(TuneNames))]
     public void A_tune_is_long_never_falls_silent_and_loops_without_a_seam(string name)
     {
-        float[] samples = AudioClip.Find(name)!.Render();
+        float[] samples = SamplesOf(AudioClip.Find(name)!);
 
         Assert.InRange(Seconds(samples), 30, 90);
         Assert.InRange(Peak(samples), 0.2, 0.6);
@@ -118,4 +118,6 @@ public class RecipeTests
 
         return sum;
     }
+
+    private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Render(), sample => (float)sample / short.MaxValue);
 }

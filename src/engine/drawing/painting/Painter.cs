@@ -13,7 +13,9 @@ public sealed class Painter : IDisposable
     private static readonly Sprite Dot = new("dot", "", static () =>
         """
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32">
-          <radialGradient id="rim"><stop offset=".6" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+          <radialGradient id="rim">
+            <stop offset=".6" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </radialGradient>
           <circle cx="16" cy="16" r="16" fill="url(#rim)"/>
         </svg>
         """);

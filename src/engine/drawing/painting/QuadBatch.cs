@@ -31,7 +31,8 @@ internal sealed class QuadBatch : IDisposable
         {
             page?.Dispose();
             context = targetContext;
-            var surface = context == null ? null : SKSurface.Create(context, budgeted: false, new SKImageInfo(AtlasPage.Side, AtlasPage.Side));
+            var format = new SKImageInfo(AtlasPage.Side, AtlasPage.Side);
+            var surface = context == null ? null : SKSurface.Create(context, budgeted: false, format);
             page = surface == null ? null : new AtlasPage(surface);
         }
     }
@@ -66,7 +67,8 @@ internal sealed class QuadBatch : IDisposable
             return;
         }
 
-        var mesh = MakeMesh(SKVertexMode.Triangles, count * Corners, positions[0], texels[0], tints[0], count * TwoTriangles.Length, Indices[0]);
+        var mesh = MakeMesh(
+            SKVertexMode.Triangles, count * Corners, positions[0], texels[0], tints[0], count * TwoTriangles.Length, Indices[0]);
         canvas.Save();
         canvas.ResetMatrix();
         DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, page!.Paint.Handle);

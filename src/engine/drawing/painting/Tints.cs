@@ -21,7 +21,9 @@ public static class Tints
         if (!Paints.TryGetValue(key, out var paint))
         {
             ForgetWhenFull();
-            using var filter = grey ? Greying(color) : key.Color == Plain ? null : SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.Modulate);
+            using var filter = grey ? Greying(color)
+                : key.Color == Plain ? null
+                : SKColorFilter.CreateBlendMode(key.Color, SKBlendMode.Modulate);
             Paints[key] = paint = new SKPaint { ColorFilter = filter };
         }
 
