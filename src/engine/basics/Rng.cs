@@ -3,13 +3,15 @@ namespace HarrowDeck.Engine.Basics;
 /// <summary>A seeded source of chance.</summary>
 public sealed class Rng(int seed)
 {
-    private readonly Random random = new(seed);
+    private Random random = new(seed);
 
     /// <summary>For everything that decides what happens: one seed and one list of inputs give one battle.</summary>
     public static Rng Game => Runtime.Current.GameRandom;
 
     /// <summary>For everything that only decides how it looks, so that an added spark never changes a battle.</summary>
     public static Rng Cosmetic => Runtime.Current.CosmeticRandom;
+
+    public void Reseed(int newSeed) => random = new Random(newSeed);
 
     /// <summary>A number from 0 up to 1.</summary>
     public float Fraction() => random.NextSingle();

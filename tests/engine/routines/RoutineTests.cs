@@ -37,6 +37,7 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void NestedStepsLoseNoFrameAndAHandleCanBeAwaited()
     {
+        Game.Step();
         var routine = owner.StartRoutine(Steps(Wait.For(Steps(Wait.Frame))));
         NoteWhenDone(routine).Forget();
         Assert.Equal("before, before", Noted());
@@ -105,6 +106,7 @@ public sealed class RoutineTests : EngineTest
             Note("too far");
         }
 
+        Game.Step();
         var work = Work();
         work.Forget();
         Assert.True(SpinWait.SpinUntil(() => Game.TryUntil(() => resumedOn != 0, 0.1f), TimeSpan.FromSeconds(30)));

@@ -2,7 +2,9 @@ namespace HarrowDeck.Tests.Tweening;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject target = new SceneObject("target").Spawn();
+    private readonly SceneObject target = new("target");
+
+    public TweenTests() => target.Spawn();
 
     [Theory]
     [InlineData(LoopKind.Restart, 2.5f, 10)]
