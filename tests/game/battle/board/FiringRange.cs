@@ -55,7 +55,18 @@ public sealed class FiringRange(int tankId) : IDisposable
 
     public float After(float seconds, Func<int> read) => After(seconds, () => (float)read());
 
-    public float DamageAfter(float seconds) => Damage is var before ? After(seconds, () => Damage - before) : 0;
+    /// <summary>What a plain tank on that cell has received after a while.</summary>
+    public float RookieOn(int cell, Func<BaseTank, float> read)
+    {
+        var rookie = Place(TankIds.Rookie, cell);
+        return After(3, () => read(rookie));
+    }
+
+    public float DamageAfter(float seconds)
+    {
+        var before = Damage;
+        return After(seconds, () => Damage - before);
+    }
 
     public float SpAfter(float seconds) => After(seconds, () => GameManager.instance.sp - startSp);
 
@@ -159,7 +170,7 @@ public sealed class FiringRange(int tankId) : IDisposable
             dummy.canMove = false;
             Game.Step(2);
             dummy.totalMoveDist = place + 1;
-            dummy.Object.Position = new Vector2((place * 0.9f) - 3.6f, 7.6f);
+            dummy.Object.Position = new Vector2((place * 0.7f) - 2.8f, 7.6f);
             Dummies.Add(dummy);
         }
 

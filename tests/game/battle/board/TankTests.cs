@@ -1,5 +1,5 @@
-using static HarrowDeck.Battle.Board.TankIds;
 using static HarrowDeck.Battle.Board.TankCores;
+using static HarrowDeck.Battle.Board.TankIds;
 
 namespace HarrowDeck.Tests.OnTheBoard;
 
@@ -40,7 +40,8 @@ public sealed class TankTests
         var work = range.Try(None, false, tankId switch
         {
             Dynamo => range => range.SpAfter(12),
-            Bugler => range => range.After(3, () => range.Place(Rookie, 4).buff_attackSpeed + range.Tank.buff_attackSpeed),
+            Sapper => range => range.MineDamage(mines: 1, None),
+            Bugler => range => range.After(3, () => range.Tank.buff_attackSpeed),
             _ => range => range.DamageAfter(12),
         });
 
@@ -90,16 +91,16 @@ public sealed class TankTests
     {
         (Rookie, B) => range => range.WithWeakDummy().DamageAfter(8),
         (Twins, B) or (Hive, A) or (Magma, A) => range => range.Wounded().DamageAfter(20),
-        (Bugler, A) => range => range.Place(Rookie, 9) is var otherRow ? range.After(3, () => otherRow.buff_attackSpeed) : 0,
-        (Bugler, B) => range => range.Place(Rookie, 4) is var neighbour ? range.After(3, () => neighbour.buff_criticalUp) : 0,
+        (Bugler, A) => range => range.RookieOn(9, rookie => rookie.buff_attackSpeed),
+        (Bugler, B) => range => range.RookieOn(4, rookie => rookie.buff_criticalUp),
         (Scorch, A) => range => range.After(8, () => range.Dummies.Count(dummy => FiringRange.Lost(dummy) > 0)),
         (Reaper, A) => range => range.Lethal().SpAfter(4),
-        (Reaper, B) => range => range.Place(Rookie, 4) is var neighbour ? range.After(3, () => neighbour.buff_Death) : 0,
+        (Reaper, B) => range => range.RookieOn(4, rookie => rookie.buff_Death),
         (Sparky, A) => range => range.WithCopies(4).DamageAfter(6),
         (Joker, A) => range => range.LevelsFromMerging(60),
         (Joker, B) => range => range.After(0, TankManager.instance.GetTotalMergeLevel),
         (Sapper, _) => range => range.MineDamage(mines: core == A ? 1 : 3, core),
-        (Dynamo, A) => range => range.Place(Rookie, 4) is var neighbour ? range.After(2, () => FiringRange.SpFrom(neighbour.LastHit)) : 0,
+        (Dynamo, A) => range => range.RookieOn(4, rookie => FiringRange.SpFrom(rookie.LastHit)),
         (Dynamo, B) => range => FiringRange.SpFrom(() => range.LevelsFromMerging(1)),
         (Rattler, A) => range => range.After(2, () => range.Tank.buff_attackDamage),
         (Rattler, B) => range => range.WithCopies(1).After(0.6f, () => 1 / range.Tank.GetCoolTime()),
