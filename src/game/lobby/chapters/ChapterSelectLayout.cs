@@ -23,7 +23,7 @@ public static class ChapterSelectLayout
             ePopupType = EPOPUP_TYPE.CHAPTER_SELECT,
             list = list,
             titleText = Kit.Label(size: 76).Sized(960, 100).Named("ChapterTitle"),
-            chapterInfoText = Kit.Body(size: Theme.LabelText - 2).Sized(860, 110),
+            chapterInfoText = Kit.Body(size: Theme.LabelText - 2).Sized(920, 160),
         };
 
         // The view is three cards wide and overhangs the screen, so the card after the one at its start is in the middle.
