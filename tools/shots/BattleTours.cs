@@ -56,13 +56,17 @@ public sealed class BattleTour : Tour
         game.Idle(8);
         yield return "boss";
 
-        bot.Play();
+        bot.PlayUntil(() => EnemyFinder.instance.firstEnemys[2]?.Get<Enemy>() is null or { isDead: true });
+        game.Idle(1);
+        yield return "boss-falls";
+
+        game.UntilResult();
         game.Idle(15);
         yield return "victory";
     }
 }
 
-/// <summary>A battle that is given up, and one that is lost.</summary>
+/// <summary>A battle that goes badly and is given up.</summary>
 public sealed class DefeatTour : Tour
 {
     public override string Name => "defeat";

@@ -10,7 +10,7 @@ public sealed class BattleVerb : IVerb
 
     private readonly Option<int> stage = new("--stage") { Description = $"From 1 to {Stages}.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same battle." };
-    private readonly Option<int[]> deck = new("--deck") { Description = "Five tank ids; by default the tutorial's.", HelpName = "ID,ID,..." };
+    private readonly Option<int[]> deck = new("--deck") { Description = "Five tanks; else the tutorial's.", HelpName = "ID,ID,..." };
 
     public Command Describe()
     {

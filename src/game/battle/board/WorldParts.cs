@@ -24,13 +24,9 @@ public static class WorldParts
         /// <summary>An effect of one or more styles, which play together and are drawn in this order.</summary>
         public Particles AddEffect(string name, params ReadOnlySpan<ParticleStyle> styles)
         {
-            var first = parent.AddChild(name).Add(new Particles(styles[0]) { SortingLayer = Layers.Effects });
-            foreach (var style in styles[1..])
-            {
-                first.Object.AddChild(style.SpriteKey).Add(new Particles(style) { SortingLayer = Layers.Effects });
-            }
-
-            return first;
+            var effect = Sparks.Build(name, styles);
+            parent.With(effect);
+            return effect;
         }
     }
 }

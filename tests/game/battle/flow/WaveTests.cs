@@ -14,7 +14,9 @@ public class WaveTests
         using var game = Player.InBattle();
         Waves.waveTimes = [0, 10];
         Waves.waveGroups =
-            [new() { waveID = "Stage1_Wave1", npcID = "Enemy_Basic", startDelay = startDelay, summonDelay = summonDelay, summonHpRate = 1 }];
+        [
+            new() { waveID = "Stage1_Wave1", npcID = "Enemy_Basic", startDelay = startDelay, summonDelay = summonDelay, summonHpRate = 1 },
+        ];
         game.StartWave();
         var start = Time.Now;
         var spawnSeconds = new List<int>();

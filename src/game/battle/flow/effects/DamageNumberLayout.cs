@@ -6,11 +6,14 @@ public static class DamageNumberLayout
     private static readonly Curve Pop = Curve.Smooth((0, 0.5f), (0.15f, 1.2f), (0.3f, 1));
     private static readonly Curve Fade = Curve.Linear((0.65f, 1), (1, 0));
 
-    public static Template General { get; } = new("Damage", () => Build(28, Theme.Cream, 0.45f, static number => number.GeneralReturnToPool));
+    public static Template General { get; } =
+        new("Damage", () => Build(28, Theme.Cream, 0.45f, static number => number.GeneralReturnToPool));
 
-    public static Template Critical { get; } = new("Critical", () => Build(46, Theme.Main, 0.7f, static number => number.CriticalReturnToPool));
+    public static Template Critical { get; } =
+        new("Critical", () => Build(46, Theme.Main, 0.7f, static number => number.CriticalReturnToPool));
 
-    public static Template Burn { get; } = new("Burn", () => Build(30, Color.Hex(0xFF9A3C), 0.6f, static number => number.BurnReturnToPool));
+    public static Template Burn { get; } =
+        new("Burn", () => Build(30, Color.Hex(0xFF9A3C), 0.6f, static number => number.BurnReturnToPool));
 
     public static Template Death { get; } = new("Death", () =>
     {

@@ -173,9 +173,10 @@ public partial class Enemy
 
     public void ShowHitParticle(float damage)
     {
-        if (damage >= 0 && hitParticle != null && !(hitParticle.IsPlaying && hitParticle.PlayTime < GameManager.instance.hitParticleOverlapTime))
+        var isFresh = hitParticle is { IsPlaying: true } && hitParticle.PlayTime < GameManager.instance.hitParticleOverlapTime;
+        if (damage >= 0 && !isFresh)
         {
-            hitParticle.Play();
+            hitParticle?.Play();
         }
     }
 

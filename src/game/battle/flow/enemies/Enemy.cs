@@ -3,7 +3,6 @@ namespace HarrowDeck.Battle.Flow.Enemies;
 /// <summary>Whatever walks the road and can be shot; the base of every enemy kind and boss.</summary>
 public partial class Enemy : Component
 {
-    public const string Tag = "Enemy";
     public const int PooledIndex = -1;
     public const int JellyIndex = 99998;
 

@@ -75,7 +75,8 @@ public static class EnemyEffects
         Color = Theme.Main,
     };
 
-    public static ParticleStyle Crystals { get; } = Stars with { SpriteKey = "fx_sp", Burst = 7, Size = (0.3f, 0.42f), Color = Color.White };
+    public static ParticleStyle Crystals { get; } =
+        Stars with { SpriteKey = "fx_sp", Burst = 7, Size = (0.3f, 0.42f), Color = Color.White };
 
     public static ParticleStyle Blast { get; } = new()
     {

@@ -1,6 +1,6 @@
 namespace HarrowDeck.Battle.Flow.Enemies;
 
-/// <summary>Knows the live enemies on the two halves of the road, and which of them leads. Each side of the board shoots at one half.</summary>
+/// <summary>Knows the live enemies on the two halves of the road, one for each side of the board, and which of them leads.</summary>
 public sealed class EnemyFinder : Component
 {
     private const float RefreshSeconds = 0.5f;

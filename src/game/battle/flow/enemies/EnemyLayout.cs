@@ -63,7 +63,7 @@ public static class EnemyLayout
         var animator = new Animator([walk, .. moreStates?.Invoke() ?? []]);
         return new SceneObject(name, enemy, enemy.particleHolder, new Status_Damage(), new Status_Slow(), collider, animator)
         {
-            Tag = Enemy.Tag,
+            Tag = BoardLayers.EnemyTag,
         }.With(looks);
 
         void Waddle(float t)
@@ -84,22 +84,18 @@ public static class EnemyLayout
 
     private static SceneObject BuildBlast()
     {
-        var circle = new WorldSprite("fx_circle", Layers.Installs) { Color = Theme.Danger, Size = new Vector2(2 * BlastRadius) };
-        var checker = new AreaAttackChecker { spriteRenderer = circle, circleCollider = new CircleCollider { Radius = BlastRadius } };
-        var fire = Sparks.Build("Fire", EnemyEffects.Blast);
-        var fade = new Animator(new AnimationState("fade", 0.5f, t => circle.Alpha = 1 - t) { Events = [(0, fire.Play)] });
-        return new SceneObject("Blast", new EnemyEBomb { areaAttackChecker = checker }, fade)
-            .With(new SceneObject("Area", checker, circle, checker.circleCollider), fire);
+        var area = AreaAttackCheckerLayout.Build(BlastRadius, Theme.Danger);
+        var fire = new Particles(EnemyEffects.Blast) { SortingLayer = Layers.Effects, PlaysOnEnable = true };
+        return new SceneObject("Blast", new EnemyEBomb { areaAttackChecker = area }, fire).With(area);
     }
 
     private static SceneObject BuildSPDieEffect()
     {
-        var amount = new WorldText { FontSize = 40, Color = Theme.Sp, Align = Align.Left, SortingLayer = Layers.Overlay };
-        var crystal = new WorldSprite("fx_sp", Layers.Overlay);
-        var gain = new GetSP { spText = amount, spIcon = crystal };
-        var burst = Sparks.Build("Burst", EnemyEffects.Puff with { EndColor = Theme.Sp }, EnemyEffects.Crystals);
-        return new SceneObject("SPDieEffect", new SPEnemyDie { getSP = gain, particle = burst }).With(
-            burst,
-            new SceneObject("Gain", gain).With(new SceneObject("Crystal", crystal).At(-0.45f, 0), new SceneObject("Amount", amount).At(-0.15f, 0)));
+        var effect = new SPEnemyDie
+        {
+            getSP = GetSPLayout.Build(),
+            particle = Sparks.Build("Burst", EnemyEffects.Puff with { EndColor = Theme.Sp }, EnemyEffects.Crystals),
+        };
+        return new SceneObject("SPDieEffect", effect).With(effect.particle, effect.getSP);
     }
 }

@@ -54,7 +54,7 @@ public sealed class FieldLayout
         var cave = BuildCave();
         Gate = cave.Require<Animator>();
         Root = new SceneObject("Field").With(
-            new SceneObject("Ground", new WorldSprite($"field_{Landscape.Of(stage)}", Layers.Ground)),
+            new SceneObject("Ground", new WorldSprite(GroundOf(stage), Layers.Ground)),
             cave.At(-4.95f, 7.85f),
             Castle,
             new SceneObject("Road").With(Waypoints));
@@ -69,6 +69,9 @@ public sealed class FieldLayout
     public SceneObject Castle { get; }
 
     public Particles CastleFall { get; }
+
+    /// <summary>A stage is fought in the landscape that its island in the lobby shows.</summary>
+    private static string GroundOf(int stage) => Core.RSS.GetChapterInfo($"chapter{stage}").imageName.Replace("island_", "field_");
 
     private static SceneObject BuildCave()
     {

@@ -8,7 +8,7 @@ public static class HudLayout
     private const int DeckSlots = 5;
     private const float SkillButtonSize = 176;
 
-    /// <summary>The HUD's object covers the screen. <see cref="UIManager.touchOff"/> and the toast are left for the scene to put on top.</summary>
+    /// <summary>The toast and <see cref="UIManager.touchOff"/> are left for the scene to put on top.</summary>
     public static UIManager Build(FieldLayout field, Action pause)
     {
         var top = new WaveBarLayout(field, pause);
@@ -67,8 +67,9 @@ public static class HudLayout
             roll.Button.Hang(Align.Top, 0, -66),
             hud.skillSlot.Hang(Align.TopRight, -170, -78),
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
-        Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, hud.waveStartPanel, console, hud.waveEffectAnimator, top.Root, hud.bossWarningPanel)
-            .With(choice.Root).Add(hud);
+        Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, console, top.Root)
+            .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel, choice.Root)
+            .Add(hud);
         return hud;
     }
 
@@ -104,6 +105,7 @@ public static class HudLayout
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 
-        static Image Arrow(float x, float degrees) => Kit.Icon("wave_arrow", 56).Tinted(Theme.Main).Hang(Align.Center, x, 8).Turned(degrees);
+        static Image Arrow(float x, float degrees) =>
+            Kit.Icon("wave_arrow", 56).Tinted(Theme.Main).Hang(Align.Center, x, 8).Turned(degrees);
     }
 }

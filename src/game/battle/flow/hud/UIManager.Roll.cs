@@ -141,8 +141,9 @@ public sealed partial class UIManager
 
     public void DeckOpenTween(float time) => StartRoutine(OpenDeck(time));
 
-    private static bool HasRoomForRoll() =>
-        Game.rollCount < TopHalfRolls ? Board.placedTanks.FindIndex(0, TopHalfCells, static cell => cell.iD == 0) >= 0 : Board.CheckEmptyPlace();
+    private static bool HasRoomForRoll() => Game.rollCount < TopHalfRolls
+        ? Board.placedTanks.FindIndex(0, TopHalfCells, static cell => cell.iD == 0) >= 0
+        : Board.CheckEmptyPlace();
 
     private static void PlaceRandomTank()
     {

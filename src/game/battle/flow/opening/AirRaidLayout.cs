@@ -12,7 +12,11 @@ public static class AirRaidLayout
         var airAttack = new AirAttack
         {
             bomb = new SceneObject("Bombs", bombs) { Active = false }.With([.. bombs.BombsA, .. bombs.BombsB, .. bombs.BombsC]),
-            JetParticle = new SceneObject("Jet", new WorldSprite("fx_jet", Layers.Overlay, 1)) { LocalRotation = -29, Scale = new Vector2(2) },
+            JetParticle = new SceneObject("Jet", new WorldSprite("fx_jet", Layers.Overlay, 1))
+            {
+                LocalRotation = -29,
+                Scale = new Vector2(2),
+            },
         };
         world.With(new SceneObject("AirAttack", airAttack).With(airAttack.bomb, airAttack.JetParticle));
 

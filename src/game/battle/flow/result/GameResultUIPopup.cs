@@ -59,7 +59,7 @@ public sealed class GameResultUIPopup : PopupPage
         StartDisplayReward();
     }
 
-    /// <summary>The share of a reward that reaching <paramref name="nowWave"/> earns. A cleared stage stands one wave past its last.</summary>
+    /// <summary>The share of a reward that a wave earns. A cleared stage stands one wave past its last.</summary>
     public int GetWaveResult(int maxWave, int nowWave, int amount)
     {
         this.nowWave = Math.Max(1, nowWave);
@@ -159,7 +159,8 @@ public sealed class GameResultUIPopup : PopupPage
 
     private void Grant(string itemKey, int fullAmount)
     {
-        var reward = new RewardItemInfo { itemKey = itemKey, value = GetWaveResult(WaveManager.BossWave, WaveManager.instance.nowWave, fullAmount) };
+        var amount = GetWaveResult(WaveManager.BossWave, WaveManager.instance.nowWave, fullAmount);
+        var reward = new RewardItemInfo { itemKey = itemKey, value = amount };
         Helper.EarnRewardItem(reward);
         rewardItemInfos.Add(reward);
     }

@@ -8,7 +8,7 @@ public static class ResultLayout
     public static SceneObject Build()
     {
         var track = WaveTrackLayout.Build();
-        var rewards = Kit.Row(Theme.Gap).Tall(190).Named("Rewards");
+        var rewards = Kit.Row(Theme.Gap).InWell().Tall(216).Named("Rewards");
         var popup = new GameResultUIPopup
         {
             ePopupType = EPOPUP_TYPE.GAME_RESULT,
@@ -16,8 +16,8 @@ public static class ResultLayout
             prefabRewardItem = new Template("Reward", () => RewardItemLayout.Build(180).Object.Springs(0)),
             transformContent = rewards,
             ttController = track,
-            victory = Emblem("emblem_victory", "Result_Victory", Theme.Main, Kit.Rays(1100)).Carrying(new ResultWinPopup()),
-            defeat = Emblem("emblem_defeat", "Result_Defeat", Theme.Muted),
+            victory = Emblem("emblem_victory", "Result_Victory", Color.White, Kit.Rays(1100)).Carrying(new ResultWinPopup()),
+            defeat = Emblem("emblem_defeat", "Result_Defeat", Theme.Cream),
         };
         var page = Kit.Column(
             60,
@@ -25,11 +25,12 @@ public static class ResultLayout
             track,
             Kit.Section("Result_Rewards", rewards).Springs(0, delay: 0.15f),
             popup.buttonReturn);
-        return Kit.Overlay("Result", page.Wide(Theme.DialogWidth).Hang(Align.Center, 0, 20)).Carrying(popup);
+        return Kit.Overlay("Result", Kit.Blocker(Theme.Backdrop.WithAlpha(0.6f)).FadesIn(), page.Wide(Theme.DialogWidth).Hang(Align.Center))
+            .Carrying(popup);
     }
 
     private static SceneObject Emblem(string picture, string titleKey, Color titleColor, params ReadOnlySpan<SceneObject> behind) =>
         Kit.Layer(titleKey, behind).Springs(0.2f).With(
-            Kit.Picture(picture).Pin(Align.Top).Bobs(10),
-            Kit.Label(titleKey, 124, titleColor).DockBottom(160));
+            Kit.Icon(picture, 0).Sized(EmblemHeight * 4 / 3, EmblemHeight).Hang(Align.Center).Bobs(10)
+                .With(Kit.Label(titleKey, 78, titleColor).Sized(500, 110).Hang(Align.Bottom, 0, 136)));
 }
