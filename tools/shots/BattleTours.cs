@@ -34,9 +34,7 @@ public sealed class BattleTour : Tour
         game.Idle(1);
         yield return "start";
 
-        bot.PlayUntil(() => Waves.nowWave == 16 && Waves.spawnedEnemyCount >= 16);
-        yield return "wave";
-
+        bot.PlayUntil(() => Waves.nowWave == 9 && UIManager.instance.waveStartBtn.IsRunning);
         game.Press(Player.CellPoint(TankManager.instance.placedTanks.FindIndex(cell => cell.iD != 0)));
         game.MoveTo(Player.CellPoint(7) + new Vector2(50, -40));
         game.Idle(0.4f);
@@ -44,6 +42,13 @@ public sealed class BattleTour : Tour
 
         game.MoveTo(Screen.Centre with { Y = 600 });
         game.Release();
+
+        // Skipping ahead fills the road, which a board that has kept up would never allow.
+        GameManager.instance.Debug_InfiniteLife = true;
+        game.StartWave(18);
+        game.Idle(12);
+        yield return "wave";
+
         game.Click("Pause");
         game.Idle(0.5f);
         yield return "pause";
