@@ -93,6 +93,7 @@ public sealed class TankTests
         (Twins, B) or (Hive, A) or (Magma, A) => range => range.Wounded().DamageAfter(20),
         (Bugler, A) => range => range.RookieOn(9, rookie => rookie.buff_attackSpeed),
         (Bugler, B) => range => range.RookieOn(4, rookie => rookie.buff_criticalUp),
+        (Boomer, B) => range => range.After(30, () => range.Dummies.Take(5).Sum(FiringRange.Lost)),
         (Scorch, A) => range => range.After(8, () => range.Dummies.Count(dummy => FiringRange.Lost(dummy) > 0)),
         (Reaper, A) => range => range.Lethal().SpAfter(4),
         (Reaper, B) => range => range.RookieOn(4, rookie => rookie.buff_Death),
