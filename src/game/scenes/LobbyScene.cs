@@ -12,13 +12,13 @@ public static class LobbyScene
             LobbyLayout.Page("ShopPage").Add(new ShopPage()),
 
             // Tab 1
-            LobbyLayout.Page("HeroPage").Add(new HeroPage()),
+            HeroPageLayout.Build(),
 
             // Tab 2
             MainPageLayout.Build(toolTip, out var redDotQuest),
 
             // Tab 3 is locked.
-            LobbyLayout.Page("LockedPage").Add(new LobbyPage()),
+            LobbyLayout.Page("LockedPage").Add(new ChallengePage()),
 
             // Tab 4
             LobbyLayout.Page("UpgradePage").Add(new UpgradePage()),

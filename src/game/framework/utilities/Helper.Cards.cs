@@ -8,9 +8,13 @@ public static partial class Helper
     // A merge at this grade costs a whole legendary hero, so the player must ask for it by hand.
     private const int ManualMergeGrade = 3;
 
+    /// <summary>Whether a merge could raise the hero, given the materials: it is owned, and the tables hold its next grade.</summary>
+    public static bool CanBeRaised(Character character) =>
+        character.IsOwned && character.grade < TopCardGrade && HeroTables.HasGrade(character.grade + 1);
+
     public static bool CanUpgradeCard(Character character)
     {
-        if (character.grade == TopCardGrade)
+        if (!CanBeRaised(character))
         {
             return false;
         }
@@ -61,20 +65,19 @@ public static partial class Helper
     public static void ResetCharacter(string id) { }
 
     // A level's totals include the cost of leaving it, which a hero at that level has not paid yet.
-    public static int GetRefundGold(Character character) => LevelRow(character).totalGold - LevelRow(character).levelGold;
+    public static int GetRefundGold(Character character) => character.LevelRow.totalGold - character.LevelRow.levelGold;
 
-    public static int GetRefundMaterial(Character character) => LevelRow(character).totalMaterial - LevelRow(character).levelMaterial;
+    public static int GetRefundMaterial(Character character) => character.LevelRow.totalMaterial - character.LevelRow.levelMaterial;
 
     /// <summary>Whether the hero stands in a deck slot other than this one.</summary>
     public static bool IsAlreadyEquipSlot(string key, int slotIndex) =>
         Core.DM.GetPlayerEquipData().Where((hero, slot) => hero.key == key && slot != slotIndex).Any();
 
-    private static LevelUpInfo LevelRow(Character character) => Core.RSS.GetLevelUpInfo($"{character.level}");
-
     private static UpgradeInfo MergeRule(Character character) => Core.RSS.GetUpgradeInfo($"{character.grade}");
 
     private static bool CanConsume(Character card, Character other, UpgradeInfo rule, bool needsSameClass) =>
         !other.isEquip
+        && other.IsOwned
         && other.id != card.id
         && other.grade == rule.grade
         && (!needsSameClass || other.heroClass == card.heroClass)
@@ -86,7 +89,7 @@ public static partial class Helper
         List<Character> consumed = [];
         bool IsFree(Character card) => !raised.Contains(card) && !consumed.Contains(card);
 
-        foreach (var card in cards.Where(card => card.grade is not (ManualMergeGrade or TopCardGrade) && IsFree(card)))
+        foreach (var card in cards.Where(card => card.grade != ManualMergeGrade && CanBeRaised(card) && IsFree(card)))
         {
             var rule = MergeRule(card);
             var fodder = cards.Where(other => IsFree(other) && CanConsume(card, other, rule, needsSameClass: true)).ToList();

@@ -3,5 +3,197 @@ namespace HarrowDeck.Lobby.Heroes;
 /// <summary>The lobby's page of the deck and the collection.</summary>
 public sealed class HeroPage : LobbyPage
 {
-    public List<HeroCard> equipSlotList = [];
+    private const float UncoverSeconds = 0.3f;
+
+    public required List<HeroCard> equipSlotList;
+    public List<Character> rearrangeItems = [];
+    public bool firstRun = true;
+    public int alignType;
+    public required Label alignText;
+
+    /// <summary>A hero from the collection waits for a slot.</summary>
+    public bool isEquipState;
+
+    /// <summary>A hero of the deck waits for another slot.</summary>
+    public bool isExchangeState;
+
+    /// <summary>The merge popup is open.</summary>
+    public bool isUpgradeState;
+
+    /// <summary>Holds the hero that waits for a slot.</summary>
+    public HeroCard? selectHeroCard;
+
+    /// <summary>Holds the hero whose grade has just risen.</summary>
+    public HeroCard? resultHeroCard;
+
+    /// <summary>Shows the waiting hero on the slot-choice overlay.</summary>
+    public required HeroCard waitingCard;
+
+    public required SceneObject objEquipChageSlot;
+    public required SceneObject objEquipChageEffect;
+    public required SceneObject objUpgradeReddot;
+
+    /// <summary>Makes the collection's cards. They are seen only once they have moved into one of the two blocks.</summary>
+    public required RecyclingList gridView;
+
+    public required ScrollView scrollView;
+    public required SceneObject objScrollParent_Have;
+    public required SceneObject objScrollParent_Nothave;
+    public required SceneObject objNoSpareHeroes;
+    public required UiRect haveCanvasRect;
+    public required UiRect nothaveCanvasRect;
+    public required UiRect canvasRect;
+    public required UiGroup scrollViewLoading;
+
+    private List<CharacterScrollData> dataSource = [];
+    private Routine? layoutRoutine;
+
+    public static HeroPage instance { get; private set; } = null!;
+
+    public override void OpenPage()
+    {
+        ShowSlotChoice(false);
+        UpdatePage();
+        base.OpenPage();
+    }
+
+    public override void UpdatePage()
+    {
+        SetTopSlot();
+        SetAlignText();
+        RefreshSelectCharacter();
+        objUpgradeReddot.Active = UpgradeHeroCheck();
+        base.UpdatePage();
+    }
+
+    public void SetTopSlot()
+    {
+        var deck = Core.DM.GetPlayerEquipData();
+        for (var slot = 0; slot < equipSlotList.Count; slot++)
+        {
+            equipSlotList[slot].SetCard(deck[slot]);
+        }
+    }
+
+    public void SetAlignText()
+    {
+        alignText.Text = HeroOrder.Label(alignType);
+        AddScrollItem();
+    }
+
+    public void ClickAlignBtn()
+    {
+        alignType = HeroOrder.Next(alignType);
+        SetAlignText();
+    }
+
+    public void RefreshSelectCharacter()
+    {
+        if (Core.STATE.selectedCharacter is { } selected)
+        {
+            Core.STATE.selectedCharacter = Core.DM.GetPlayerInvenData().Find(hero => hero.id == selected.id) ?? selected;
+        }
+    }
+
+    public bool UpgradeHeroCheck() => Core.DM.GetPlayerInvenData().Exists(Helper.CanUpgradeCard);
+
+    public void AddScrollItem()
+    {
+        rearrangeItems = HeroOrder.Sort(Core.DM.GetPlayerInvenDataWithOutEquip(), alignType);
+        dataSource = ScrollItemData.NewSource<CharacterScrollData>(rearrangeItems.Count);
+        if (firstRun)
+        {
+            firstRun = false;
+            gridView.Init(dataSource.Count, OnGetItemByRowColumn);
+            return;
+        }
+
+        gridView.SetCount(dataSource.Count);
+        gridView.RefreshShown();
+        scrollView.Offset = 0;
+        SetTopSlot();
+        if (Object.ActiveInScene)
+        {
+            layoutRoutine?.Stop();
+            layoutRoutine = StartRoutine(SortCardsIntoBlocks());
+        }
+    }
+
+    public ListItem? OnGetItemByRowColumn(RecyclingList grid, int index, int row, int column)
+    {
+        if (dataSource.ElementAtOrDefault(index) is not { } itemData)
+        {
+            return null;
+        }
+
+        var item = grid.NewItem(HeroCard.TemplateName);
+        item.Object.Require<HeroCard>().SetCard(itemData, index);
+        return item;
+    }
+
+    /// <summary>Asks for a slot for the selected hero. The info popup has set the mode.</summary>
+    public void ClickEquipBtn()
+    {
+        ShowSlotChoice(true);
+        selectHeroCard = HeroInfoPopup.instance.heroCard;
+        selectHeroCard.SetCard(Core.STATE.selectedCharacter!);
+        waitingCard.SetCard(Core.STATE.selectedCharacter!);
+        waitingCard.LevelUpMarkCheck();
+    }
+
+    public void ClickCancelHeroCard()
+    {
+        isEquipState = false;
+        isExchangeState = false;
+        LobbyUI.instance.SetActiveBottom(true);
+        ShowSlotChoice(false);
+    }
+
+    public void ClickUpgradeHero()
+    {
+        isUpgradeState = true;
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.HERO_UPGRADE);
+    }
+
+    public void OnEquipEffect(int index) { }
+
+    protected override void OnCreate()
+    {
+        if (!instance.IsAlive())
+        {
+            instance = this;
+        }
+
+        ShowSlotChoice(false);
+        base.OnCreate();
+    }
+
+    private void ShowSlotChoice(bool shown)
+    {
+        objEquipChageSlot.Active = shown;
+        objEquipChageEffect.Active = shown;
+    }
+
+    private IEnumerator<Wait> SortCardsIntoBlocks()
+    {
+        Tween.KillAll(scrollViewLoading);
+        scrollViewLoading.Alpha = 1;
+        yield return Wait.Frame;
+
+        objNoSpareHeroes.Active = !rearrangeItems.Exists(static hero => hero.IsOwned);
+        nothaveCanvasRect.Object.Active = rearrangeItems.Exists(static hero => !hero.IsOwned);
+        foreach (var item in gridView.Shown)
+        {
+            item.Object.SetParent(item.Object.Require<HeroCard>().isDeemed ? objScrollParent_Nothave : objScrollParent_Have);
+        }
+
+        yield return Wait.Frame;
+
+        Layout.Refresh(nothaveCanvasRect.Object);
+        Layout.Refresh(haveCanvasRect.Object);
+        Layout.Refresh(canvasRect.Object);
+        yield return Wait.Frame;
+
+        scrollViewLoading.FadeTo(0, UncoverSeconds);
+    }
 }
