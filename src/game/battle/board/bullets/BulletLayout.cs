@@ -46,7 +46,11 @@ public static class BulletLayout
         var area = AreaAttackCheckerLayout.Build(Bullet_Bomb_Instant.PlainRadius, Theme.Warm);
         var line = new WorldLine
         {
-            Points = new Vector2[3], Width = 0.08f, StartColor = Theme.Warm.WithAlpha(0.2f), EndColor = Theme.Main, SortingLayer = Layers.Bullets,
+            Points = new Vector2[3],
+            Width = 0.08f,
+            StartColor = Theme.Warm.WithAlpha(0.2f),
+            EndColor = Theme.Main,
+            SortingLayer = Layers.Bullets,
         };
         root.With(area, new SceneObject("Ricochet", line));
         return new Bullet_Bomb_Instant(picture)
