@@ -100,7 +100,7 @@ public abstract class SkillTour(PlayerSkill skill, float seconds) : Tour
 }
 
 /// <summary>Missiles in the air and landing.</summary>
-public sealed class MissileTour() : SkillTour(PlayerSkill.thunder, 0.83f)
+public sealed class MissileTour() : SkillTour(PlayerSkill.thunder, 1.07f)
 {
     public override string Name => "skill-missile";
 }

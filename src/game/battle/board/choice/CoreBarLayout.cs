@@ -3,7 +3,9 @@ namespace HarrowDeck.Battle.Board.Choice;
 /// <summary>The indicator bar: a row of small chips that grows from the left.</summary>
 public static class CoreBarLayout
 {
-    public const float ChipSize = 84;
+    public const float Height = 96;
+
+    private const float ChipSize = 84;
 
     // The count's text brings its own large type size, so the label is drawn small instead.
     private const float CountScale = 0.6f;
@@ -14,9 +16,10 @@ public static class CoreBarLayout
         {
             chipWaveStart = landingPoint,
             coreIndicators = [.. Enumerable.Range(0, CoreChips.MostInABattle).Select(BuildIndicator)],
-            nextPlace = Kit.Space(ChipSize),
+            nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2),
         };
-        Kit.Row(2, [.. bar.coreIndicators, bar.nextPlace]).Aligned(Align.Left).Carrying(new UiGroup(), bar).Named("Cores");
+        var tray = Kit.Row(4, [.. bar.coreIndicators]).InWell(Theme.Ink.WithAlpha(0.7f), radius: 26).Padded(8, 0).With(bar.nextPlace);
+        Kit.Row(0, tray).Aligned(Align.Left).Carrying(new UiGroup(), bar).Named("Cores");
         return bar;
     }
 
@@ -27,8 +30,8 @@ public static class CoreBarLayout
             background = CoreChips.Build(ChipSize, out var glyph).Carrying(new CoreIndicatorLight()),
             icon = glyph,
             coreCountText = Kit.Label(size: 44).Sized(170, 84).Hang(Align.Bottom, 0, 10),
-            iconInactiveColor = Color.Hex(0xA9B0CC),
-            backgroundInactiveColor = Color.Hex(0x66709C),
+            iconInactiveColor = Color.Hex(0xC4C9DE),
+            backgroundInactiveColor = Color.Hex(0x7C86B2),
             toolTip = new ToolTip { type = ToolTip.CoreType },
         };
         indicator.coreCountText.Object.SetScale(CountScale);

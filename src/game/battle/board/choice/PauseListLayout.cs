@@ -11,8 +11,8 @@ public static class PauseListLayout
         var holders = Enumerable.Range(0, CoreChips.MostInABattle).Select(BuildHolder).ToArray();
         var title = Kit.Label(size: Theme.HeadingText, color: Theme.Main).Tall(60).Named("CoreTitle");
         var text = Kit.Body().Aligned(Align.Top).Tall(140).Named("CoreText");
-        var effects = Switch("icon_sound", out var effectsText);
-        var music = Switch("icon_music", out var musicText);
+        var effects = Switch("icon_sound", out var effectsText).Named("MuteEffects");
+        var music = Switch("icon_music", out var musicText).Named("MuteMusic");
         var popup = new PausePopup_A
         {
             titleText = title,
@@ -57,6 +57,6 @@ public static class PauseListLayout
     private static KitButton Switch(string icon, out Label text)
     {
         text = Kit.Label(size: Theme.BodyText);
-        return Kit.ButtonWith(Theme.Raised, Kit.Icon(icon, 56), text).Sized(0, SwitchHeight).Grow().Named(icon);
+        return Kit.ButtonWith(Theme.Raised, Kit.Icon(icon, 56), text).Sized(0, SwitchHeight).Grow();
     }
 }

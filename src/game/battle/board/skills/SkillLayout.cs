@@ -10,9 +10,12 @@ public static class SkillLayout
     {
         var size = slot.Rect.ExtraSize.X;
         var icon = Kit.Icon(null, size * 0.68f);
-        var button = Kit.ButtonWith(Theme.Danger, icon).Sized(size, size).Rounded().Silent().Named("Skill");
-        var fill = Kit.Flat(Theme.Ink.WithAlpha(0.7f)).Fill(Theme.Outline / 2);
+        var face = Kit.Box(Theme.Danger, Kit.Round).Fill().With(icon.Hang(Align.Center, 0, 4));
+        face.Lip = 12;
+        var button = Kit.Tappable(Kit.Stack(size, size, face)).Silent().Named("Skill");
+        var fill = Kit.Flat(Theme.Ink.WithAlpha(0.6f)).Fill(Theme.Outline / 2);
         fill.FillDirection = FillDirection.Anticlockwise;
+        var halo = Kit.Flat(Theme.Main).Sized(size + 10, size + 10).Pulses(0.04f);
 
         var wall = BuildWall();
         var buffMap = new Skill_BuffMap();
@@ -25,8 +28,8 @@ public static class SkillLayout
             coolTimeFill = fill,
             coolTimeText = Kit.Label(size: Theme.HugeText).Fill().Named("Seconds"),
             skillCanvasGroup = new UiGroup { Alpha = 0, BlocksPointer = false },
-            grayScaleUI = new GrayScaleUI { objects = [button.Face] },
-            shiny = Kit.Stack(size, size, Kit.Icon("ui_glow", size * 1.5f).Tinted(Theme.Main).Pulses(0.12f), Kit.Rays(size * 1.55f)).Springs(0),
+            grayScaleUI = new GrayScaleUI { objects = [face] },
+            shiny = Kit.Stack(size, size, Kit.Rays(size * 1.6f, Theme.Main), halo).Springs(0),
         };
         button.Clicked += manager.ClickSkill;
         button.With(fill, manager.coolTimeText, Kit.Flat(Color.White).Fill().Carrying(manager.skillCanvasGroup)).Carrying(
@@ -50,7 +53,8 @@ public static class SkillLayout
             sight.LocalRotation = 90 * t;
         }));
         var blast = Sparks.Build("Blast", SkillEffects.Smoke, SkillEffects.Shockwave, SkillEffects.Fireball, SkillEffects.Embers);
-        return new SceneObject("Missile", new Missile { bombParticle = blast, missile = body, marker = sight }, closeIn).With(sight, body, blast);
+        var missile = new Missile { bombParticle = blast, missile = body, marker = sight };
+        return new SceneObject("Missile", missile, closeIn).With(sight, body, blast);
     }
 
     private static Wall BuildWall()
@@ -71,8 +75,8 @@ public static class SkillLayout
 
         void Pose(float scale, float ripple)
         {
-            stones.SetScale(scale);
-            ring.SetScale(0.9f + (0.7f * ripple));
+            stones.SetScale(1.15f * scale);
+            ring.SetScale(1 + (0.8f * ripple));
             glow.Alpha = 1 - ripple;
         }
     }

@@ -18,7 +18,7 @@ public static class SkillSelectLayout
             selectedSkillIcon = Kit.Icon(null, 168),
             title = dialog.Title,
             selectedSkillTitle = Kit.Label(size: 52, color: Theme.Main).Aligned(Align.Left).Tall(68).Named("SkillTitle"),
-            selectedSkillDescription = Kit.Body().Aligned(Align.TopLeft).Tall(270).Named("SkillText"),
+            selectedSkillDescription = Kit.Body(size: 34).Aligned(Align.TopLeft).Tall(270).Named("SkillText"),
         };
         foreach (var (index, entry) in entries.Index())
         {

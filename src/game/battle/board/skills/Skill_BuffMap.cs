@@ -36,7 +36,7 @@ public sealed class Skill_BuffMap : BaseSkill
         {
             Log.Info($"buffPlaces count: {cell}");
             var mark = Board.boardCells[cell].buffSprite;
-            mark.Object.Active = true;
+            mark.Enabled = true;
             mark.Alpha = 0;
             mark.FadeTo(1, 1).InRealTime();
             mark.Object.SetScale(1.5f);

@@ -20,6 +20,7 @@ public sealed class CoreChoiceLayout
         var heading = BuildHeading();
         Panel = Kit.Layer(
             "Offer",
+            Kit.Flat(Theme.Sunken.WithAlpha(0.7f), radius: 0).Fill().FadesIn(),
             heading.Hang(Align.Center, 0, 660),
             Kit.Column(30, Cards).Sized(CardWidth, 3 * CardHeight + 60).Hang(Align.Center, 0, 40).Carrying(CardGroup),
             Reroll.Hang(Align.Center, 0, -540)).Hidden();
@@ -79,11 +80,11 @@ public sealed class CoreChoiceLayout
 
     private static DeckChoose BuildCard(int index)
     {
-        var back = Kit.Box(Theme.Raised, 40).Fill();
+        var back = Kit.Box(Color.Hex(0x4A5CAD), 40).Fill();
         back.Lip = 12;
         var stage = Kit.Flat(Theme.Special, 28).Sized(StageWidth - 32, CardHeight - 44).Pin(Align.Left, 16, 6);
         stage.Gloss = 20;
-        var portrait = Kit.Icon(null, 104);
+        var portrait = Kit.Icon(null, 100);
         var card = new DeckChoose
         {
             chipBackground = CoreChips.Build(ChipSize, out var glyph),
@@ -91,7 +92,7 @@ public sealed class CoreChoiceLayout
             tankText = Kit.Label(size: 50).Aligned(Align.Left).Grow().Named("Title"),
             tankInfoText = Kit.Body(size: 34).Aligned(Align.Left).Grow().Named("Text"),
             deemDeco = Kit.Flat(Theme.Ink.WithAlpha(0.72f), 40).Fill(),
-            tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -26, 34).With(portrait),
+            tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -42, 42).With(portrait),
             tankIcon = portrait,
             kindTag = Kit.Tag(),
             stage = stage,

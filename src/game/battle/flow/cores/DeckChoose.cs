@@ -26,7 +26,7 @@ public sealed class DeckChoose : Component
     {
         kindTag.Label.Text = name;
         kindTag.Ground.Color = chipBackground.Color;
-        stage.Color = Color.Lerp(chipBackground.Color, Theme.Panel, 0.3f);
+        stage.Color = Color.Lerp(chipBackground.Color, Theme.Panel, 0.45f);
     }
 
     protected override void OnCreate()

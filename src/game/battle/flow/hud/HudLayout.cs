@@ -44,7 +44,7 @@ public static class HudLayout
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
-            coreHolder = CoreBarLayout.Build(choice.LandingPoint).DockBottom(CoreBarLayout.ChipSize, ConsoleHeight + 26, Theme.Tight),
+            coreHolder = CoreBarLayout.Build(choice.LandingPoint).DockBottom(CoreBarLayout.Height, ConsoleHeight + 22, Theme.Tight),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
             selectHolder = choice.Group,

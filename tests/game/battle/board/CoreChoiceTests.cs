@@ -1,0 +1,222 @@
+using static HarrowDeck.Battle.Board.CommonData;
+using static HarrowDeck.Tests.Battle.Board.CoreBench;
+
+namespace HarrowDeck.Tests.Battle.Board;
+
+/// <summary>What is offered and when, what a pick sets off, and the places that show the chosen cores.</summary>
+public sealed class CoreChoiceTests
+{
+    private const int Regular = -1;
+
+    private static List<CommonC> Chosen => CommonCoreManager.instance.commonCoreList;
+
+    private static ToolTipController Tip => ToolTipController.instance;
+
+    private static bool ShowsWaveButton => Hud.waveStartBtn.IsRunning;
+
+    [Fact]
+    public void AnOfferFollowsEveryEvenWaveAndHoldsTheBattleUntilThePickIsOver()
+    {
+        using var game = Player.InBattle();
+        Game.Debug_InfiniteLife = true;
+        game.Click("Speed");
+        game.StartWave();
+        game.Idle(1);
+        game.Until(() => ShowsWaveButton);
+        game.StartWave();
+        Assert.Empty(Chosen);
+
+        var cards = game.UntilOffer();
+        Assert.Equal((3, 1f, false), (cards.Count, Time.Scale, ShowsWaveButton));
+        Assert.False(Player.CanReach(Hud.rollBtn));
+
+        game.Press(Player.ScreenPoint(Hud.coreHideBtn));
+        game.Idle(0.2f);
+        Assert.Equal(0, Hud.selectHolder.Alpha);
+        game.Release();
+
+        game.ClickAt(Player.ScreenPoint(cards[0]));
+        game.ClickAt(Player.ScreenPoint(cards[1]));
+        game.Until(() => ShowsWaveButton, seconds: 2);
+        Assert.Equal(cards[0].id, Assert.Single(Chosen).id);
+        Assert.Equal((2f, false, true), (Time.Scale, Game.isApplyingCore, Player.CanReach(Hud.rollBtn)));
+        Assert.Equal((1, 1), (Core.DM.userData.totalCoreSelectCount, Core.DM.userData.weeklyQuest.coreSelectCount));
+    }
+
+    [Fact]
+    public void ADrawRespectsGradesWindowsAndWhatIsAlreadyChosen()
+    {
+        using var game = InBattleOf(TankGrade.common, TankGrade.rare, TankGrade.epic, TankGrade.legendary);
+        var deck = DeckManager.instance.deckData;
+        game.ChooseCore(deck[3].id, TankCores.A);
+        game.ChooseCore(CommonCoreType.HeartOfSteel);
+        Waves.nowWave = 10;
+
+        var offers = Enumerable.Range(0, 400).Select(static _ => Hud.GetRandomTankCore(Regular).ToArray()).ToList();
+        Assert.All(offers, static offer => Assert.Equal([true, false, false], offer.Distinct().Select(static card => card.tankInfo == null)));
+        Assert.Equal(
+            new HashSet<(int, int)> { (deck[1].id, TankCores.A), (deck[2].id, TankCores.A), (deck[2].id, TankCores.B) },
+            offers.SelectMany(static offer => offer[1..]).Select(static card => (card.tankInfo!.tankData.iD, card.coreIndex)).ToHashSet());
+        Assert.Equal(
+            JsonParser.instance.commonCoreDictionary.Values.Where(static row => row is { TimingA: <= 10, TimingB: >= 10, ID: not 106 })
+                .Select(static row => row.ID).Order(),
+            offers.Select(static offer => offer[0].core.id).Distinct().Order());
+    }
+
+    [Fact]
+    public void TheLastCandidateComesAloneAndThenNoOfferOpens()
+    {
+        using var game = InBattleOf(TankGrade.rare);
+        Waves.nowWave = WaveManager.BossWave;
+        var applied = new List<int>();
+        UIManager.OnCoreApply += applied.Add;
+        Hud.CoreChoice();
+        Assert.Single(game.UntilOffer());
+        game.TakeCard(0);
+        UIManager.OnCoreApply -= applied.Add;
+        Assert.Equal([TankIds.Rookie], applied);
+        Assert.Equal(DataManager_A.instance.GetTankCore(TankIds.Rookie).icon, Hud.tankDeckHolders[0].coreIcon.Sprite);
+
+        Hud.waveStartBtn.Object.Active = false;
+        Hud.CoreChoice();
+        Assert.Equal((true, false), (ShowsWaveButton, Game.isApplyingCore));
+    }
+
+    [Fact]
+    public void TheWaveButtonWaitsForEveryOpeningOffer()
+    {
+        using var game = InBattleOf([TankGrade.myth, TankGrade.common, TankGrade.myth], upgrades: ["10"]);
+        foreach (var tank in new[] { TankIds.Rookie, TankIds.Boomer })
+        {
+            Assert.Equal([(tank, TankCores.A), (tank, TankCores.B)], game.UntilOffer().Select(static card => (card.id, card.coreIndex)));
+            Assert.Equal(JsonParser.instance.GetCoreInfo(tank, 3, false), game.TextOf("Card1/Text"));
+            game.Click("Card1");
+            game.Until(() => ShowsWaveButton || Hud is { tankChoiceUI.Active: true, touchOff.Active: false });
+            Assert.False(ShowsWaveButton);
+        }
+
+        game.TakeCard(0);
+        Assert.Equal((3, true), (Chosen.Count, ShowsWaveButton));
+    }
+
+    [Fact]
+    public void ARerollOfAMythOfferIsARegularOneWhosePickStands()
+    {
+        using var game = InBattleOf([TankGrade.myth, TankGrade.myth], upgrades: ["17"]);
+        game.UntilOffer();
+        Assert.Equal("free reset: 1", game.TextOf("Rerolls"));
+        game.Click("Reroll");
+        Assert.False(game.Sees("Reroll"));
+        Assert.Equal([CoreType.common, CoreType.tank, CoreType.tank], game.UntilOffer().Select(static card => card.coreType));
+
+        Hud.ingameChoice.UpdateCoreChoices(Hud.GetRandomTankCore(TankIds.Longshot));
+        game.TakeCard(1);
+        game.Until(() => ShowsWaveButton, seconds: 1);
+        Assert.Equal((TankCores.None, TankCores.B), (TankCores.Of(TankIds.Rookie), TankCores.Of(TankIds.Longshot)));
+    }
+
+    [Fact]
+    public void AnEndlessSeriesHoldsTheBattleUntilNoCoreIsLeft()
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        (Hud.isInfiniteCore, Waves.nowWave, Hud.waveStartBtn.Object.Active) = (true, WaveManager.BossWave, false);
+        Hud.CoreChoice();
+        game.TakeCard(0);
+        Assert.Equal((true, false), (Game.isApplyingCore, ShowsWaveButton));
+
+        game.TakeCard(0);
+        Assert.Equal((false, true), (Game.isApplyingCore, ShowsWaveButton));
+    }
+
+    [Fact]
+    public void ThePausePanelListsTheCoresAndMutes()
+    {
+        using var game = InBattleOf(TankGrade.epic);
+        game.ChooseCore(CommonCoreType.HeartOfSteel);
+        game.ChooseCore(TankIds.Rookie, TankCores.B);
+        game.ChooseCore(CommonCoreType.BargainSale);
+        game.Click("Pause");
+        game.Idle(0.4f);
+        Assert.Equal([106, TankIds.Rookie, 102], game.All<PauseChipHolder>().Select(static holder => holder.id));
+        Assert.Equal(Helper.GetText("Core_106_Title"), game.TextOf("CoreTitle"));
+        Assert.False(game.Sees("icon_infinite"));
+
+        game.Click("PauseChip1");
+        Assert.Equal(JsonParser.instance.GetCoreInfo(TankIds.Rookie, TankCores.B, true), game.TextOf("CoreText"));
+        Assert.Equal([false, true, false], game.All<PauseChipHolder>().Select(static holder => holder.selectFrame.IsRunning));
+
+        foreach (var (volume, label) in new[] { (-80f, "SFXVolume OFF"), (0f, "SFXVolume ON") })
+        {
+            game.Click("MuteEffects");
+            Assert.Equal((volume, 0f, label), (Mixer.Current.Effects.Volume, Mixer.Current.Music.Volume, game.TextOf("MuteEffects")));
+        }
+    }
+
+    [Fact]
+    public void ALongPressExplainsAControlWithoutWorkingIt()
+    {
+        using var game = Player.InBattle();
+        Game.rollCount = 1;
+        game.ChooseCore(CommonCoreType.BargainSale);
+        Waves.isWave = true;
+        (string, float, string)[] presses =
+            [("Indicator0", 0.05f, "Core_102_Title"), ("Slot1", 0.4f, "Name_1004"), ("Skill", 0.4f, "Skill_01_Name")];
+        foreach (var (control, seconds, title) in presses)
+        {
+            game.Press(Player.ScreenPoint(game.Find(control)));
+            game.Idle(seconds);
+            Assert.Equal((true, Helper.GetText(title)), (Tip.isTouching, Tip.title.Text));
+            game.Release();
+        }
+
+        Assert.Equal((100f, true), (Game.sp, Skill.isActive));
+        game.Idle(0.5f);
+        Assert.Equal(0, Tip.Object.Require<UiGroup>().Alpha);
+
+        game.Press(Player.ScreenPoint(game.Find("Slot1")));
+        game.Idle(0.2f);
+        game.Release();
+        Assert.Equal(50, Game.sp);
+    }
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    [InlineData("ch")]
+    [InlineData("tw")]
+    public void EveryCoreFitsItsCard(string language)
+    {
+        using var game = Player.InBattle(options: new PlayerOptions { Language = language });
+        var data = DataManager_A.instance;
+        var offers = data.coreData.coreDatas.Select(static core => new CoreHolder { core = core.data }).ToList();
+        foreach (var (id, row) in JsonParser.instance.tankInfoV2Dictionary.Where(static row => !TankIds.IsFiller(row.Key)))
+        {
+            var tank = data.tankInfoDictionary[id] = new TankInfo { tankData = data.GetTankData(id)!, grade = TankGrade.legendary };
+            row.CopyCoresTo(tank.tankData, true);
+            offers.AddRange(tank.tankData.cores.Select((core, index) => new CoreHolder { core = core, tankInfo = tank, coreIndex = index }));
+        }
+
+        Hud.CoreChoice();
+        var card = game.UntilOffer()[0];
+        Assert.All(offers, offer =>
+        {
+            Hud.ingameChoice.UpdateCoreChoices([offer]);
+            game.Step();
+            Assert.NotNull(card.chipIcon.Sprite);
+            Assert.DoesNotContain(card.Object.GetAllBelow<Label>(), static label => label.Overflows || label.LacksGlyph);
+        });
+    }
+
+    private static Player InBattleOf(params TankGrade[] grades) => InBattleOf(grades, upgrades: []);
+
+    /// <summary>A battle of the first deck, whose first tanks have these grades.</summary>
+    private static Player InBattleOf(TankGrade[] grades, string[] upgrades) => Player.InBattle(save: save =>
+    {
+        save.specialUpgradeItemList.AddRange(upgrades);
+        foreach (var (slot, hero) in save.equipCharacter.Index())
+        {
+            hero.grade = (int)grades.ElementAtOrDefault(slot);
+        }
+    });
+}
