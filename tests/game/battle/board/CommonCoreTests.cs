@@ -252,6 +252,7 @@ public sealed class CommonCoreTests : IDisposable
     private void PlacesACopyWithAPowerUp()
     {
         Game.rollCount = 1;
+        Game.GetSP(1000);
         Choose();
         game.Click("Slot2");
         var copy = Assert.Single(Cells.placedTanks, static cell => !cell.IsEmpty);

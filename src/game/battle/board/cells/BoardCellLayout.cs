@@ -22,7 +22,7 @@ public static class BoardCellLayout
         Throb(warning, 0.1f);
         var flare = Hidden(root.AddSprite("skill_buff_flare", Layers.Board, 5), Color.White);
         Throb(flare, 0.05f);
-        flare.AddSprite("board_cell_highlight", Layers.Units, OverTank - 5).Color = Theme.Main;
+        flare.AddSprite("board_cell_highlight", Layers.Board, 5).Color = Theme.Danger;
         flare.AddChild("Sparks").Add(new Particles(BoardEffects.Rising("fx_arrow", Theme.Warm)) { SortingLayer = Layers.Effects, PlaysOnEnable = true });
 
         return root.Add(new BoardCell

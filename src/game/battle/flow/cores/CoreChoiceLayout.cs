@@ -82,8 +82,9 @@ public sealed class CoreChoiceLayout
     {
         var back = Kit.Box(Color.Hex(0x4A5CAD), 40).Fill();
         back.Lip = 12;
-        var stage = Kit.Flat(Theme.Special, 28).Sized(StageWidth - 32, CardHeight - 44).Pin(Align.Left, 16, 6);
-        stage.Gloss = 20;
+        var stage = Kit.Box(Theme.Special, 40).Sized(StageWidth, CardHeight).Pin(Align.Left);
+        stage.Lip = 12;
+        var halo = Kit.Flat(Color.White.WithAlpha(0.4f)).Sized(230, 230);
         var portrait = Kit.Icon(null, 100);
         var card = new DeckChoose
         {
@@ -92,7 +93,7 @@ public sealed class CoreChoiceLayout
             tankText = Kit.Label(size: 50).Aligned(Align.Left).Grow().Named("Title"),
             tankInfoText = Kit.Body(size: 34).Aligned(Align.Left).Grow().Named("Text"),
             deemDeco = Kit.Flat(Theme.Ink.WithAlpha(0.72f), 40).Fill(),
-            tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -42, 42).With(portrait),
+            tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -52, 58).With(portrait),
             tankIcon = portrait,
             kindTag = Kit.Tag(),
             stage = stage,
@@ -100,9 +101,9 @@ public sealed class CoreChoiceLayout
         var face = Kit.Layer(
             "Face",
             back,
-            stage.With(Kit.Rays(230, Color.White.WithAlpha(0.55f)), card.chipBackground, card.tankIconHolder),
+            stage.With(halo, Kit.Rays(260, Color.White), card.chipBackground, card.tankIconHolder),
             Kit.Column(Theme.Tight, Kit.Row(Theme.Tight, card.tankText, card.kindTag).Tall(64), Kit.Row(0, card.tankInfoText).InWell().Grow())
-                .Fill(StageWidth + 30, 18, 22, 30),
+                .Fill(StageWidth + Theme.Gap, 18, 22, 30),
             card.deemDeco).Springs(0, delay: DealSeconds * index);
         var root = Kit.Stack(CardWidth, CardHeight, face).Carrying(new UiGroup(), card).Named($"Card{index}");
         Kit.Tappable(root, () => UIManager.instance.Click_ChoiceTank(card)).Silent();

@@ -25,8 +25,7 @@ public sealed class DeckChoose : Component
     public void ShowKind(string name)
     {
         kindTag.Label.Text = name;
-        kindTag.Ground.Color = chipBackground.Color;
-        stage.Color = Color.Lerp(chipBackground.Color, Theme.Panel, 0.45f);
+        kindTag.Ground.Color = stage.Color = chipBackground.Color;
     }
 
     protected override void OnCreate()
