@@ -1,7 +1,7 @@
 using static HarrowDeck.Battle.Board.CommonData;
-using static HarrowDeck.Tests.Battle.Board.CoreBench;
+using static HarrowDeck.Tests.OnTheBoard.CoreBench;
 
-namespace HarrowDeck.Tests.Battle.Board;
+namespace HarrowDeck.Tests.OnTheBoard;
 
 /// <summary>Every common core, taken from a card in a running battle, does what its row and its text say.</summary>
 public sealed class CommonCoreTests : IDisposable
@@ -9,7 +9,8 @@ public sealed class CommonCoreTests : IDisposable
     private readonly Player game = Player.InBattle();
     private CommonCore core = null!;
 
-    public static TheoryData<CommonCoreType> Cores => [.. Enum.GetValues<CommonCoreType>().Where(static type => type != CommonCoreType.None)];
+    public static TheoryData<CommonCoreType> Cores =>
+        [.. Enum.GetValues<CommonCoreType>().Where(static type => type != CommonCoreType.None)];
 
     private int Amount => (int)core.amount;
 

@@ -1,4 +1,4 @@
-namespace HarrowDeck.Tests.Battle.Board;
+namespace HarrowDeck.Tests.OnTheBoard;
 
 /// <summary>What the tests of the cores and the skills share.</summary>
 internal static class CoreBench
@@ -15,7 +15,7 @@ internal static class CoreBench
 
     public static string HudToast => Hud.toastMessage.IsRunning ? Hud.toastMessage.message.Text : "";
 
-    public static BaseTank Place(int cell, int level = 1, int id = TankIds.Rookie) => Cells.SetTankData(id, cell, level - 1, false)!;
+    public static BaseTank Place(int cell, int level = 1, int id = TankIds.Rookie) => Player.Place(id, cell, level);
 
     /// <summary>A basic enemy at the head of the road, outside any wave.</summary>
     public static Enemy Walker(float hp = 1_000_000)

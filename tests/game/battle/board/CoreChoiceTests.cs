@@ -1,7 +1,7 @@
 using static HarrowDeck.Battle.Board.CommonData;
-using static HarrowDeck.Tests.Battle.Board.CoreBench;
+using static HarrowDeck.Tests.OnTheBoard.CoreBench;
 
-namespace HarrowDeck.Tests.Battle.Board;
+namespace HarrowDeck.Tests.OnTheBoard;
 
 /// <summary>What is offered and when, what a pick sets off, and the places that show the chosen cores.</summary>
 public sealed class CoreChoiceTests
@@ -53,7 +53,8 @@ public sealed class CoreChoiceTests
         Waves.nowWave = 10;
 
         var offers = Enumerable.Range(0, 400).Select(static _ => Hud.GetRandomTankCore(Regular).ToArray()).ToList();
-        Assert.All(offers, static offer => Assert.Equal([true, false, false], offer.Distinct().Select(static card => card.tankInfo == null)));
+        Assert.All(offers, static offer =>
+            Assert.Equal([true, false, false], offer.Distinct().Select(static card => card.tankInfo == null)));
         Assert.Equal(
             new HashSet<(int, int)> { (deck[1].id, TankCores.A), (deck[2].id, TankCores.A), (deck[2].id, TankCores.B) },
             offers.SelectMany(static offer => offer[1..]).Select(static card => (card.tankInfo!.tankData.iD, card.coreIndex)).ToHashSet());
@@ -153,6 +154,16 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
+    public void TheDebugBattleHasAnInfiniteLifeSwitch()
+    {
+        using var game = Player.InBattle(options: new PlayerOptions { Debug = true });
+        game.Click("Pause");
+        game.Idle(0.4f);
+        game.Click("icon_infinite");
+        Assert.Equal((true, true), (Game.Debug_InfiniteLife, PausePopup_A.instance.infiniteImage.IsRunning));
+    }
+
+    [Fact]
     public void ALongPressExplainsAControlWithoutWorkingIt()
     {
         using var game = Player.InBattle();
@@ -194,7 +205,8 @@ public sealed class CoreChoiceTests
         {
             var tank = data.tankInfoDictionary[id] = new TankInfo { tankData = data.GetTankData(id)!, grade = TankGrade.legendary };
             row.CopyCoresTo(tank.tankData, true);
-            offers.AddRange(tank.tankData.cores.Select((core, index) => new CoreHolder { core = core, tankInfo = tank, coreIndex = index }));
+            offers.AddRange(tank.tankData.cores.Select((core, index) =>
+                new CoreHolder { core = core, tankInfo = tank, coreIndex = index }));
         }
 
         Hud.CoreChoice();

@@ -1,6 +1,6 @@
-using static HarrowDeck.Tests.Battle.Board.CoreBench;
+using static HarrowDeck.Tests.OnTheBoard.CoreBench;
 
-namespace HarrowDeck.Tests.Battle.Board;
+namespace HarrowDeck.Tests.OnTheBoard;
 
 /// <summary>The three skills, their button, and the popup in which one is chosen.</summary>
 public sealed class SkillTests
@@ -44,7 +44,8 @@ public sealed class SkillTests
         foreach (var (key, value, scale) in quoted)
         {
             var row = JsonParser.instance.skillInfoDictionary[key];
-            var byLevel = new[] { row.value1, row.value2, row.value3, row.value4 }.Select(values => CoreChips.Number(values[value] * scale));
+            float[][] levels = [row.value1, row.value2, row.value3, row.value4];
+            var byLevel = levels.Select(values => CoreChips.Number(values[value] * scale));
             Assert.Contains(string.Join('/', byLevel), Helper.GetText(row.desc));
             Assert.Contains($">{row.coolTime}<", Helper.GetText(row.desc));
         }
@@ -215,7 +216,7 @@ public sealed class SkillTests
     {
         var marked = Skill_BuffMap.instance.buffPlaces;
         Assert.Equal(values[0], marked.Distinct().Count());
-        Assert.Equal(marked.Order(), Cells.boardCells.Where(static cell => cell.buffSprite.IsRunning).Select(static cell => cell.tileIndex));
+        Assert.All(Cells.boardCells, cell => Assert.Equal(marked.Contains(cell.tileIndex), cell.buffSprite.IsRunning));
 
         var (tank, other) = (Place(marked[0]), Place(Enumerable.Range(0, TankManager.CellCount).Except(marked).First()));
         Dummy();

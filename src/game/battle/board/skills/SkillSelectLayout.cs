@@ -42,6 +42,7 @@ public static class SkillSelectLayout
     {
         var back = Kit.Box(color, 32).Fill();
         (back.Lip, back.Gloss) = (FootHeight, 20);
+        var padlock = Kit.Icon("icon_lock", 104).Hang(Align.Center, 0, FootHeight / 2);
         var root = Kit.Stack(EntryWidth, EntryHeight).Named(key);
         var entry = new SkillSelectBtn
         {
@@ -49,7 +50,7 @@ public static class SkillSelectLayout
             skillIcon = Kit.Icon(null, 160).Hang(Align.Center, 0, FootHeight / 2),
             btn = Kit.Tappable(root),
             selectFrame = Kit.Layer("Chosen", Kit.Frame(radius: 38), Kit.Icon("icon_check", 84).Hang(Align.TopRight, -16, -16).Springs(0)),
-            lockObject = Kit.Flat(Theme.Ink.WithAlpha(0.62f), 32).Fill().With(Kit.Icon("icon_lock", 104).Hang(Align.Center, 0, FootHeight / 2)),
+            lockObject = Kit.Flat(Theme.Ink.WithAlpha(0.62f), 32).Fill().With(padlock),
             deemColor = Theme.Common,
             levelText = Kit.Label().DockBottom(FootHeight - 8, 8, Theme.Tight),
         };

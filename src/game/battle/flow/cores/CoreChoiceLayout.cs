@@ -31,16 +31,18 @@ public sealed class CoreChoiceLayout
             IsRealTime = true,
         });
 
-        Choice = new IngameChoice { deckChooses = cards, background = Kit.Blocker(Theme.Shade.WithAlpha(0)), freeRerollCountText = rerolls };
-        Kit.Layer("Choice", Choice.background, Panel).Carrying(Choice).Hidden();
+        var backdrop = Kit.Blocker(Theme.Shade.WithAlpha(0));
+        Choice = new IngameChoice { deckChooses = cards, background = backdrop, freeRerollCountText = rerolls };
+        Kit.Layer("Choice", backdrop, Panel).Carrying(Choice).Hidden();
 
         // It is sized for the scale at which it leaves the card.
         Chip = new SelectedChip { background = CoreChips.Build(ChipSize / SelectedChip.ScaleOnCard, out var glyph), icon = glyph };
         Kit.Stack(0, 0, Kit.Icon("core_chip_glow", 380).Pulses(), Chip.background).Carrying(Chip).Named("FlyingChip").Hidden();
         LandingPoint = Kit.Stack(0, 0, Chip).Named("LandingPoint");
 
+        var hider = new CoreHideBtnController { selectHolder = Group };
         Peek = Kit.ButtonWith(Theme.Raised, Kit.Icon("icon_eye", 64), Kit.Label("CoreChoice_Peek", Theme.BodyText)).Silent()
-            .Sized(520, 100).Hang(Align.Center, 0, -780).Carrying(new CoreHideBtnController { selectHolder = Group }).FadesIn().Named("Peek");
+            .Sized(520, 100).Hang(Align.Center, 0, -780).FadesIn().Named("Peek").Carrying(hider);
         Root = Kit.Layer("CoreChoice", Kit.Layer("Select", Choice).Carrying(Group), Peek, LandingPoint).Carrying(new CanvasSetDeck());
     }
 
@@ -98,12 +100,15 @@ public sealed class CoreChoiceLayout
             kindTag = Kit.Tag(),
             stage = stage,
         };
+        var words = Kit.Column(
+            Theme.Tight,
+            Kit.Row(Theme.Tight, card.tankText, card.kindTag).Tall(64),
+            Kit.Row(0, card.tankInfoText).InWell().Grow());
         var face = Kit.Layer(
             "Face",
             back,
             stage.With(halo, Kit.Rays(260, Color.White), card.chipBackground, card.tankIconHolder),
-            Kit.Column(Theme.Tight, Kit.Row(Theme.Tight, card.tankText, card.kindTag).Tall(64), Kit.Row(0, card.tankInfoText).InWell().Grow())
-                .Fill(StageWidth + Theme.Gap, 18, 22, 30),
+            words.Fill(StageWidth + Theme.Gap, 18, 22, 30),
             card.deemDeco).Springs(0, delay: DealSeconds * index);
         var root = Kit.Stack(CardWidth, CardHeight, face).Carrying(new UiGroup(), card).Named($"Card{index}");
         Kit.Tappable(root, () => UIManager.instance.Click_ChoiceTank(card)).Silent();
