@@ -14,6 +14,8 @@ global using HarrowDeck.Battle.Board.Tanks.Kinds;
 global using HarrowDeck.Battle.Board.Visuals;
 global using HarrowDeck.Battle.Flow;
 global using HarrowDeck.Battle.Flow.Bosses;
+global using HarrowDeck.Battle.Flow.Bosses.Kinds;
+global using HarrowDeck.Battle.Flow.Bosses.Looks;
 global using HarrowDeck.Battle.Flow.Cores;
 global using HarrowDeck.Battle.Flow.Debugging;
 global using HarrowDeck.Battle.Flow.Effects;

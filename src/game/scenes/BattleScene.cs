@@ -29,6 +29,7 @@ public static class BattleScene
             numbers,
             EffectLayout.Build(field.Root),
             AirRaidLayout.Build(field.Root),
+            BossPropLayout.Callout(),
             hud,
             TutorialLayout.Build(hud),
             ToolTipLayout.Build(),

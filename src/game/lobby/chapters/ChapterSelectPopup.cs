@@ -53,7 +53,8 @@ public sealed class ChapterSelectPopup : ChapterListPopup
         {
             var stage = Stages.Row(index);
             titleText.Text = Helper.GetText(stage.stageTitle);
-            chapterInfoText.Text = Helper.GetText(stage.stageInfo);
+            var boss = JsonParser.instance.npcInfoDictionary[stage.boss];
+            chapterInfoText.Text = string.Format(CultureInfo.InvariantCulture, Helper.GetText(stage.stageInfo), boss.extraA, boss.extraB);
         }
     }
 

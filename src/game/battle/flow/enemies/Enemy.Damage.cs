@@ -181,14 +181,15 @@ public partial class Enemy
     }
 
     /// <summary>Pays the SP that Tether's core B gives for killing a slowed enemy, and tells whether it did.</summary>
-    protected bool PayParalysisBounty()
+    protected bool PayParalysisBounty(bool roundsDown = true)
     {
         if (!TankCores.HoldsB(TankIds.Tether) || GetDebuffCount(DebuffType.paralysis) == 0)
         {
             return false;
         }
 
-        GameManager.instance.GetSP((int)CoreAmount(TankIds.Tether));
+        var bounty = CoreAmount(TankIds.Tether);
+        GameManager.instance.GetSP(roundsDown ? (int)bounty : bounty);
         return true;
     }
 

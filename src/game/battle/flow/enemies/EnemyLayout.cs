@@ -38,8 +38,14 @@ public static class EnemyLayout
     /// <param name="enemy">The rules, with their <see cref="Enemy.enemyType"/> set.</param>
     /// <param name="looks">The parent of the body, in which pictures have their natural size.</param>
     /// <param name="moreStates">Further animations, made once the enemy is wired.</param>
+    /// <param name="gait">Poses the body through one stride, in place of the common waddle.</param>
     public static SceneObject Dress(
-        string name, string spriteKey, Enemy enemy, out SceneObject looks, Func<AnimationState[]>? moreStates = null)
+        string name,
+        string spriteKey,
+        Enemy enemy,
+        out SceneObject looks,
+        Func<AnimationState[]>? moreStates = null,
+        Action<SceneObject, float>? gait = null)
     {
         var isBoss = enemy.enemyType == EnemyType.boss;
         var sprite = new WorldSprite(spriteKey, Layers.Enemies);
@@ -58,7 +64,8 @@ public static class EnemyLayout
         looks = new SceneObject("Looks") { Scale = new Vector2(1 / (isBoss ? BossSpawnScale : SpawnScale)) }
             .With(body, new SceneObject("Health", health).At(0, healthHeight), enemy.hitParticle, paralysis, burn, electricity);
 
-        var walk = new AnimationState("walk", isBoss ? 1 : 0.6f, Waddle) { Loops = true };
+        gait ??= Waddle;
+        var walk = new AnimationState("walk", isBoss ? 1 : 0.6f, Walk) { Loops = true };
         var collider = new CircleCollider { Radius = BodyRadius, Layer = BoardLayers.Enemy };
         var animator = new Animator([walk, .. moreStates?.Invoke() ?? []]);
         return new SceneObject(name, enemy, enemy.particleHolder, new Status_Damage(), new Status_Slow(), collider, animator)
@@ -66,13 +73,18 @@ public static class EnemyLayout
             Tag = BoardLayers.EnemyTag,
         }.With(looks);
 
-        void Waddle(float t)
+        void Waddle(SceneObject _, float t)
         {
             var stride = enemy.canMove && !enemy.isCasting && enemy.currentSpeed > 0 ? MathF.Sin(t * MathF.Tau) : 0;
             var hop = MathF.Abs(stride);
             body.LocalRotation = 5 * stride;
             body.Scale = new Vector2(1.03f - (0.06f * hop), 0.97f + (0.07f * hop));
             body.At(0, 0.06f * hop);
+        }
+
+        void Walk(float t)
+        {
+            gait(body, t);
             sprite.Color = (burn.IsPlaying ? BurnTint : paralysis.IsPlaying ? SlowTint : Color.White) * enemy.bodyTint;
             if (crown.Object.Active != WaveManager.instance.isElite)
             {
