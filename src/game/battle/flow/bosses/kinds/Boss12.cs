@@ -22,13 +22,7 @@ public sealed class Boss12 : Boss, ITriggerListener
         EnemyReach();
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.Object.Tag == Tag)
-        {
-            other.Object.Require<Enemy>().EnemyKill();
-        }
-    }
+    public void OnTriggerEnter(Collider other) => other.Object.Get<Enemy>()?.EnemyKill();
 
     private IEnumerator<Wait> PassWaypoint()
     {

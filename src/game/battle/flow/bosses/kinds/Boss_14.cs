@@ -23,13 +23,12 @@ public sealed class Boss_14 : Boss, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tag)
+        if (other.Object.Get<Enemy>() is not { } meal)
         {
             return;
         }
 
         // Marked dead, so that a shot already on its way is not paid for it.
-        var meal = other.Object.Require<Enemy>();
         meal.isDead = true;
         eatParticle.Play();
         Finder.Leave(meal);

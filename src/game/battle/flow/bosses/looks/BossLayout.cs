@@ -5,7 +5,7 @@ public static class BossLayout
 {
     private const float MeteorCastingSeconds = 1;
 
-    private static readonly Color Pink = Color.Hex(0xFF8AC8);
+    private static readonly Color Lime = Color.Hex(0x8CEB96);
 
     public static Template TemplateOf(DataManager_A.BossData boss) => new(boss.prefabID, () => BuilderOf(boss.prefabID)(new BossRig(boss)));
 
@@ -99,7 +99,7 @@ public static class BossLayout
     }
 
     private static SceneObject QueenWobble(BossRig rig) =>
-        rig.Finish(new Boss18 { bossSummonParticle = Burst(rig, "fx_drop", Pink) }, BossGaits.Wobble, Pink, "a_boss_death_splat");
+        rig.Finish(new Boss18 { bossSummonParticle = Burst(rig, "fx_drop", Lime) }, BossGaits.Wobble, Lime, "a_boss_death_splat");
 
     private static SceneObject OldTock(BossRig rig) =>
         rig.Finish(new Boss_20 { lockParticle = Burst(rig, "fx_snow", BoardEffects.Ice) }, BossGaits.Tick, BoardEffects.Ice, "a_boss_death_4");
@@ -150,7 +150,7 @@ public static class BossLayout
         var boss = new Boss_C
         {
             selectedDiceSprites = [.. dice],
-            bossColors = [Color.Hex(0xFF8F7A), Color.Hex(0x7FD0FF), Color.Hex(0x8CEB96)],
+            bossColors = [Color.Hex(0xFF8F7A), Color.Hex(0x7FD0FF), Lime],
             rollParticle = Burst(rig, "fx_star", Theme.Main),
             healParticle = rig.Props.AddEffect("Heal", BossEffects.Healing),
             meteor = BossPropLayout.Meteor,

@@ -76,6 +76,9 @@ public static class BossPropLayout
             BoardEffects.Ring(Theme.Warm, 4),
             EnemyEffects.Blast with { Size = 1.7f, Life = 0.45f },
             BossEffects.Spray("fx_shard", Theme.Warm));
-        return root.Add(new Meteor { meteor = rock, bombParticle = blast, landingMark = root.AddSprite("boss_warning", Layers.Effects) });
+        var mark = root.AddSprite("boss_warning", Layers.Effects);
+
+        // The shakes of meteors that land together add up, and must not swing the view past the field's edge.
+        return root.Add(new Meteor { meteor = rock, bombParticle = blast, landingMark = mark, shakeStrength = 0.15f });
     }
 }
