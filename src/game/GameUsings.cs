@@ -53,6 +53,7 @@ global using HarrowDeck.Lobby.Deck;
 global using HarrowDeck.Lobby.Gacha;
 global using HarrowDeck.Lobby.Heroes;
 global using HarrowDeck.Lobby.Heroes.Cards;
+global using HarrowDeck.Lobby.Heroes.Cores;
 global using HarrowDeck.Lobby.Heroes.Grades;
 global using HarrowDeck.Lobby.Heroes.Info;
 global using HarrowDeck.Lobby.Lists;

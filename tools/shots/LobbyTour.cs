@@ -53,11 +53,4 @@ public sealed class LobbyTour : Tour
         game.UntilSceneShows();
         yield return After(game, "cheats", "Cheats");
     }
-
-    private static string After(Player game, string screen, params string[] clicks)
-    {
-        Array.ForEach(clicks, name => game.Click(name));
-        game.Idle(0.6f);
-        return screen;
-    }
 }

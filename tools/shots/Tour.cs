@@ -19,6 +19,14 @@ public abstract class Tour
         }
     }
 
+    /// <summary>Clicks its way to a screen, lets it come to rest, and gives its name back.</summary>
+    protected static string After(Player game, string screen, params string[] clicks)
+    {
+        Array.ForEach(clicks, name => game.Click(name));
+        game.Idle(0.6f);
+        return screen;
+    }
+
     protected virtual Player Begin(PlayerOptions options) => Player.Start(options);
 
     /// <summary>Plays from screen to screen, and yields the name of each once it is at rest.</summary>

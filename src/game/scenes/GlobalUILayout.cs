@@ -35,6 +35,12 @@ public static class GlobalUILayout
         QuestLayout.Build(),
 
         // Heroes
+        HeroUpgradeLayout.Build(),
+        HeroInfoLayout.Build(),
+        HeroRefundLayout.Build(),
+        GradeResultLayout.Build(),
+        GradeResultLayout.BuildList(),
+        ToolTipPopupLayout.Build(),
 
         // The shop and its boxes
 

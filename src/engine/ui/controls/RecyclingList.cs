@@ -27,7 +27,7 @@ public sealed class RecyclingList : ScrollView
     public float Gap { get; init; }
 
     /// <summary>The blank before the first line and after the last.</summary>
-    public float EndPadding { get; init; }
+    public float EndPadding { get; set; }
 
     /// <summary>How far outside the view items are still kept. Infinity keeps them all.</summary>
     public float Margin { get; set; } = 100;

@@ -74,7 +74,7 @@ public static class RewardLayout
     /// <summary>The cells pop in one after the other.</summary>
     private static float NextDelay(SceneObject cells) => 0.15f + (CellInterval * cells.Children.Count(static cell => cell.ActiveInScene));
 
-    private static SceneObject Banner(Caption words)
+    public static SceneObject Banner(Caption words)
     {
         var plate = Kit.Box(Theme.Main).Fill();
         (plate.Lip, plate.Gloss) = (14, 22);
@@ -96,7 +96,7 @@ public static class RewardLayout
     }
 
     /// <summary>A darkened screen with rays, sparkles and a fanfare.</summary>
-    private static SceneObject Stage(string name, string sound, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject Stage(string name, string sound, params ReadOnlySpan<SceneObject> content)
     {
         // A sound trigger also plays when it is pressed, so it gets an object of no size.
         var fanfare = Kit.Stack(0, 0).Carrying(new SoundTrigger { soundName = sound, triggerType = SoundTrigger.TriggerType.OnEnable });
