@@ -32,7 +32,8 @@ public static class GlobalUILayout
         SkillSelectLayout.Build(),
 
         // Quests
-        QuestLayout.Build(),
+        QuestLayout.Build(flyingIcons),
+        QuestLayout.BuildSevenDays(),
 
         // Heroes
         HeroUpgradeLayout.Build(),

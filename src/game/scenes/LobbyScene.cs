@@ -21,7 +21,7 @@ public static class LobbyScene
             LobbyLayout.Page("LockedPage").Add(new ChallengePage()),
 
             // Tab 4
-            LobbyLayout.Page("UpgradePage").Add(new UpgradePage()),
+            UpgradePageLayout.Build(),
         ];
         return [LobbyLayout.Build(pages, redDotQuest, toolTip), new SceneObject("Agreement", new SampleAgreement())];
     }

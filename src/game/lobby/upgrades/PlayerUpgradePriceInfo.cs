@@ -1,0 +1,119 @@
+namespace HarrowDeck.Lobby.Upgrades;
+
+/// <summary>The panel beside a pressed upgrade, which tells what it does and costs, and sells it.</summary>
+public sealed class PlayerUpgradePriceInfo : Component
+{
+    private const string LockedToast = "조건을 만족하지 못하였습니다!";
+
+    public SceneObject? objTarget;
+    public PlayerUpgradeItemInfo upgradeItem = null!;
+    public PlayerUpgradeInfo priceInfo = null!;
+    public bool isSpecialItem;
+    public string prevUpgradeKey = "";
+    public UpgradePage parentPage = null!;
+    public bool isCanClick;
+    public required Label titleText;
+    public required Label descText;
+    public required Label lockText;
+    public required Label priceText;
+    public Color priceTextColor = Color.White;
+    public required Image valueIcon;
+    public required Sprite goldSprite;
+    public required Sprite materialSprite;
+    public required SceneObject objLock;
+    public required SceneObject objUnLock;
+    public required SceneObject objClear;
+    public required KitButton buyButton;
+
+    /// <summary>Tells where on the screen the button of a purchase stands.</summary>
+    public event Action<Vector2>? Bought;
+
+    public void SetInfo(UpgradePage page, PlayerUpgradeItemInfo row, bool isSpecial)
+    {
+        (parentPage, upgradeItem, isSpecialItem) = (page, row, isSpecial);
+        prevUpgradeKey = isSpecial ? row.prevSpecialKey : row.prevUpgradeKey;
+        priceInfo = Core.RSS.GetPlayerUpgradeInfo(isSpecial ? row.specialKey : row.upgradeKey);
+
+        titleText.Text = Helper.GetText(priceInfo.name);
+        descText.Text = $"{Helper.GetText(priceInfo.desc)} +{priceInfo.value}";
+        lockText.Text = Helper.GetFormattedText("Evolve_Limit", priceInfo.level);
+        priceText.SetNumber(priceInfo.cost);
+        priceText.Color = priceTextColor;
+        valueIcon.Sprite = isSpecial ? materialSprite : goldSprite;
+
+        var player = Core.DM;
+        var isBought = isSpecial ? player.IsClearSpecialUpgrade(row.specialKey) : player.IsClearNormalUpgrade(row.upgradeKey);
+        var isReached = isSpecial
+            ? player.IsClearNormalUpgrade(row.upgradeKey) && player.IsClearSpecialUpgrade(prevUpgradeKey)
+            : player.IsClearNormalUpgrade(prevUpgradeKey);
+        isCanClick = !isBought && isReached && player.GetUserLevel() >= priceInfo.level;
+        objClear.Active = isBought;
+        objUnLock.Active = isCanClick;
+        objLock.Active = !isBought && !isCanClick;
+        buyButton.SetActive(!isBought);
+        buyButton.Face.Color = isCanClick ? Theme.Confirm : Theme.Common;
+    }
+
+    public void ClickUpgrade()
+    {
+        if (!isCanClick)
+        {
+            ToastMessage.Message(LockedToast);
+            return;
+        }
+
+        if (priceInfo.applyMechanism == 0 ? TryBuyWithGold() : TryBuyWithElixir())
+        {
+            Core.SOUND.PlaySound("a_sfx_upgrade");
+            Bought?.Invoke(Object.Position);
+            SetInfo(parentPage, upgradeItem, isSpecialItem);
+            parentPage.RefreshScroll();
+            LobbyUI.instance.PageReddotCheck();
+            parentPage.ClickScrollBG();
+        }
+    }
+
+    public void SetFollowing(SceneObject obj)
+    {
+        objTarget = obj;
+        Follow();
+    }
+
+    protected override void OnPhysicsStep() => Follow();
+
+    private void Follow()
+    {
+        if (objTarget.IsAlive())
+        {
+            Object.Position = objTarget.Position;
+        }
+    }
+
+    private bool TryBuyWithGold()
+    {
+        if (Core.DM.GetUserGold() < priceInfo.cost)
+        {
+            ToastMessage.Message("Common_NotGold");
+            return false;
+        }
+
+        Core.DM.AddUserGold(-priceInfo.cost);
+        Core.DM.ClearNormalUpgrade(priceInfo.key);
+        Core.DM.AddPlayerUpgradeCount(1);
+        return true;
+    }
+
+    private bool TryBuyWithElixir()
+    {
+        if (Core.DM.GetUserEilixir() < priceInfo.cost)
+        {
+            ToastMessage.Message("Warning_No_Exlir");
+            return false;
+        }
+
+        Core.DM.AddUserEilixir(-priceInfo.cost);
+        Core.DM.ClearSpecialUpgrade(priceInfo.key);
+        Core.DM.AddPlayerSpecialUpgradeCount(1);
+        return true;
+    }
+}
