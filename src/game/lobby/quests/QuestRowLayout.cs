@@ -67,12 +67,13 @@ public static class QuestRowLayout
         public SceneObject Ready { get; } = Kit.Frame(radius: 28).Fill();
 
         public SceneObject Done { get; } = Kit.Flat(Theme.Ink.WithAlpha(0.55f), 28).Fill().Named("Claimed")
-            .With(Kit.Icon("icon_check", 96).Hang(Align.Right, -Theme.Gap - (SlotWidth / 2)));
+            .With(Kit.Flat(Theme.Sunken, 28).Sized(SlotWidth, SlotHeight).Pin(Align.Right, Theme.Gap, 3).With(Kit.Icon("icon_check", 84)));
 
         public SceneObject Assemble(QuestRow row)
         {
             Claim.Clicked += row.ClickGetItem;
-            var slot = Kit.Stack(SlotWidth, SlotHeight, Kit.Flat(Theme.Sunken, 28).Fill(), Go, Claim);
+            var waiting = Kit.Flat(Theme.Sunken, 28).Fill().With(Kit.Note("Quest_InProgress", Theme.SmallText).Fill());
+            var slot = Kit.Stack(SlotWidth, SlotHeight, waiting, Go, Claim);
             var words = Kit.Column(2, Title, Kit.Row(Theme.Tight, Bar.Grow(), Reward.Wide(116)));
             return Kit.Row(Theme.Gap - 6, Tile, words.Grow(), slot).OnPanel(radius: 28).Padded(Theme.Gap - 6, 0, Theme.Gap, 6).Tall(Height)
                 .With(Ready, Done).Carrying(row);

@@ -13,7 +13,7 @@ public static class UpgradeRowLayout
 
     public static SceneObject Build()
     {
-        var normal = Node("Normal", Theme.Main, radius: 40, NormalX);
+        var normal = Node("Normal", Theme.Neutral, radius: 40, NormalX);
         var special = Node("Special", Theme.Special, Kit.Round, SpecialX);
         var name = Kit.Label(size: Theme.BodyText).Aligned(Align.Left);
         var value = Kit.Label(size: Theme.HeadingText).Aligned(Align.Left);
