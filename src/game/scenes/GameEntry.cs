@@ -20,6 +20,7 @@ public static class GameEntry
         SceneDirector.Register(SceneNames.Gate, () => [GateLayout.Build()], isCurtain: true);
         SceneDirector.Register(SceneNames.Lobby, LobbyScene.Build);
         SceneDirector.Register(SceneNames.Battle, BattleScene.Build);
+        SceneDirector.Register(SceneNames.DeckSelect, () => [DeckScreenLayout.Build()]);
         SceneDirector.Register(SceneNames.Sample, SampleScene.Build);
     }
 

@@ -44,6 +44,10 @@ public static class GlobalUILayout
         ToolTipPopupLayout.Build(),
 
         // The shop and its boxes
+        ShopLayout.BuildCharge(),
+        GachaLayout.BuildOdds(),
+        GachaLayout.BuildReveal(),
+        GachaLayout.BuildResult(),
 
         // The slingshot mode
 

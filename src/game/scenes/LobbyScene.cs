@@ -9,7 +9,7 @@ public static class LobbyScene
         List<LobbyPage> pages =
         [
             // Tab 0
-            LobbyLayout.Page("ShopPage").Add(new ShopPage()),
+            ShopLayout.Build(),
 
             // Tab 1
             HeroPageLayout.Build(),

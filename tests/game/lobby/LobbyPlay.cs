@@ -18,6 +18,27 @@ internal static class LobbyPlay
         more?.Invoke(save);
     });
 
+    public static Player InShop(long gold = 0, long gem = 0, Action<UserData>? more = null)
+    {
+        var game = Cleared(0, save =>
+        {
+            (save.gold, save.gem) = (gold, gem);
+            more?.Invoke(save);
+        });
+        game.Click("Tab_Shop");
+        return game;
+    }
+
+    /// <summary>Brings something in a scroll view into sight, and gives back its name.</summary>
+    public static string ScrollTo(this Player game, string name)
+    {
+        game.Step();
+        var target = game.Find(name);
+        target.GetAbove<ScrollView>()!.Reveal(target);
+        game.Idle(1);
+        return name;
+    }
+
     public static bool IsOpen(EPOPUP_TYPE type) => GlobalUI.instance.dicPopupPages[type].Active;
 
     /// <summary>Two clicks on one spot, as fast as a hand makes them.</summary>

@@ -47,6 +47,7 @@ public sealed class SceneLoadingManager : ManagerBase
         yield return YieldCache.WaitForSecondsRealTime(0.5f);
 
         SceneDirector.Unload(SceneNames.Lobby);
+        SceneDirector.Unload(SceneNames.DeckSelect);
         yield return SceneDirector.LoadAdded(SceneNames.Battle);
         yield return YieldCache.WaitForSecondsRealTime(1);
 

@@ -8,5 +8,6 @@ public static class SceneNames
     public const string Gate = "1_LoadingScene";
     public const string Lobby = "Lobby";
     public const string Battle = "3_GameScene";
+    public const string DeckSelect = "DeckSelect";
     public const string Sample = "SampleGameScene";
 }

@@ -26,4 +26,6 @@ public sealed class BoxToolTip : Component
             rewardHolder.Position = new Vector2(Math.Clamp(box.X, reach, Screen.Width - reach), box.Y + boxToolTipYPos);
         }
     }
+
+    public void ClickCloseToolTip() => Object.Active = false;
 }

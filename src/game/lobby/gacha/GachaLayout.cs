@@ -1,0 +1,96 @@
+namespace HarrowDeck.Lobby.Gacha;
+
+/// <summary>Builds the popups of a box: the reveal, the list of what it gave, and the odds.</summary>
+public static class GachaLayout
+{
+    private const float CardWidth = 440;
+    private const float CardHeight = 616;
+    private const float CellSize = 184;
+
+    // The special tanks come first.
+    private static readonly int[] ListedTanks =
+        [1302, 1401, 9308, 1001, 1004, 1005, 1101, 1102, 1104, 1201, 1202, 1203, 1205, 1301, 1303, 1304, 1305, 1306];
+
+    public static IEnumerable<TankInfoJsonV2> Tanks => ListedTanks.Select(static id => JsonParser.instance.tankInfoV2Dictionary[id]);
+
+    public static SceneObject BuildReveal()
+    {
+        var hero = HeroCardLayout.Display(CardWidth);
+        hero.nameText.DockBottom(110, 26, Theme.Gap);
+        var info = Kit.Label().Wrapped().Sized(900, 150).Hang(Align.Center, 0, -160).Named("TankInfo").Springs(from: 0.3f);
+        var show = new GachaShow(hero, CardBack(), info, RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690));
+        var popup = new GachaPopup
+        {
+            ePopupType = EPOPUP_TYPE.GACHA,
+            animator = show.Animator,
+            heroCard = hero,
+            infoText = info,
+            remainText = Kit.Title().Aligned(Align.Left).Sized(200, 80).Hang(Align.Center, 340, -640).Named("CardsLeft"),
+        };
+        return Kit.Overlay(
+            "Gacha",
+            Kit.Backdrop("lobby_pattern").FadesIn(),
+            show.Scenery,
+            popup.remainText,
+            ContinueHint().Hang(Align.Bottom, 0, 120).FadesIn(popup.delayTime),
+            Kit.Layer("Next").Carrying(new Button().OnClick(popup.ClickNext)),
+            Kit.Button(Theme.Raised, "Gacha_Skip", popup.ClickSkip).Sized(240, 100).Pin(Align.TopRight, Theme.Margin, Theme.Margin))
+            .Carrying(show, show.Animator, popup);
+    }
+
+    public static SceneObject BuildResult()
+    {
+        var cells = Kit.Grid(5, 20).Named("Cells");
+        cells.AlignsLastRow = true;
+        var popup = new GachaResultPopup
+        {
+            ePopupType = EPOPUP_TYPE.GACHA_RESULT,
+            objScrollItem = new Template("DrawnTank", DrawnTank),
+            objScrollParent = cells,
+            objCloseHint = ContinueHint().Hang(Align.Bottom, 0, -110).FadesIn(),
+        };
+        var band = Kit.Column(0, cells).OnPanel(Theme.Panel, radius: 0).Padded(0, 80, 0, 30).Sized(Screen.Width + (2 * Theme.Outline), 600);
+        band.With(RewardLayout.Banner("Gacha_Result").Hang(Align.Top), popup.objCloseHint);
+        return RewardLayout.Stage("GachaResult", "a_sfx_reward", band).Carrying(popup);
+    }
+
+    public static SceneObject BuildOdds()
+    {
+        GachaInfoItem[] items = [.. ListedTanks.Select(OddsRow)];
+        var popup = new Gatcha_Info_Popup { ePopupType = EPOPUP_TYPE.GACHA_INFO, tankIDs = ListedTanks, items = items };
+        var heading = OddsColumns(Kit.Stack(84, 1), Kit.Note("GachaInfo_Tank"), Kit.Note("GachaInfo_Grade"), Kit.Note("GachaInfo_Chance"));
+        var rows = Kit.Column(Theme.Tight, [.. items.Select(static item => item.Object)]);
+        return Kit.Dialog(
+            "GachaInfo_Title",
+            popup.ClickClosePopup,
+            Kit.Body("GachaInfo_Hint"),
+            Kit.Well(heading.Padded(Theme.Gap, 0).Tall(44), Kit.Scroll(rows).Tall(1020))).Tinted(Theme.Special).Carrying(popup);
+    }
+
+    private static Label ContinueHint() => Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Pulses(0.04f);
+
+    private static SceneObject CardBack()
+    {
+        var rim = Kit.Frame(Theme.Main).Fill(Theme.Gap);
+        return Kit.Box(Theme.Special, 52).Sized(CardWidth, CardHeight).With(rim, Kit.Icon("icon_question", 260));
+    }
+
+    private static SceneObject DrawnTank()
+    {
+        var mark = Kit.Layer("Special", Kit.Frame(Theme.Main, 38), Kit.Icon("ui_sparkle", 72).Hang(Align.TopRight, -10, -10).Pulses(0.4f));
+        var cell = RewardItemLayout.Build(CellSize).Springs(from: 0).Carrying(new ItemHero { advancedGrade = mark });
+        cell.objHeroItem.With(mark);
+        mark.SiblingIndex = 1;
+        return cell;
+    }
+
+    private static GachaInfoItem OddsRow(int tankId)
+    {
+        var item = new GachaInfoItem { icon = Kit.Icon(null, 84), title = Kit.Label(), grade = Kit.Label(), probaility = Kit.Label() };
+        OddsColumns(item.icon, item.title, item.grade, item.probaility).InWell(Theme.Raised).Tall(96).Named($"Odds{tankId}").Carrying(item);
+        return item;
+    }
+
+    private static RowLayout OddsColumns(SceneObject icon, Label name, Label grade, Label chance) =>
+        Kit.Row(Theme.Gap, icon, name.Aligned(Align.Left).Grow(), grade.Wide(170), chance.Aligned(Align.Right).Wide(170));
+}
