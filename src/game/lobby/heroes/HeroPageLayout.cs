@@ -56,6 +56,10 @@ public static class HeroPageLayout
         var deck = Kit.Section("Hero_Deck", Kit.Row(CardGap + 4, [.. page.equipSlotList.Select(static card => card.Object)]))
             .Padded(Theme.Tight, 60, Theme.Tight, Theme.Gap).DockTop(DeckHeight, DeckTop, Theme.Tight + 4)
             .Carrying(new Canvas { SortingOrder = DeckOrder }).With(page.objEquipChageEffect);
+
+        // The frame passes behind the deck's ribbon.
+        page.objEquipChageEffect.SiblingIndex = 0;
+
         var toolbar = Kit.Row(Theme.Tight, Kit.Label("Hero_Collection", Theme.HeadingText).Aligned(Align.Left).Grow(), sort, merge)
             .DockTop(ToolbarHeight, DeckTop + DeckHeight + Theme.Tight, Theme.Margin - 8);
         var collection = Kit.Box(Theme.Sunken).With(grid, page.scrollView, page.scrollViewLoading)
@@ -73,16 +77,16 @@ public static class HeroPageLayout
     private static Box Rule() => Kit.Flat(Theme.Raised).Tall(6).Grow();
 
     private static RowLayout NoSpareHeroes() =>
-        Kit.Row(Theme.Gap, Kit.Icon("box_normal_closed", 96), Kit.Body("Hero_NoSpare").Aligned(Align.Left).Wide(660)).Tall(100);
+        Kit.Row(Theme.Gap, Kit.Icon("box_normal_closed", 96), Kit.Note("Hero_NoSpare", color: Theme.Cream)).Tall(100);
 
     private static SceneObject SlotChoice(HeroCard waitingCard, KitButton cancel)
     {
         var content = Kit.Column(
             Theme.Margin,
-            Kit.Label("Hero_ChooseSlot", Theme.HeadingText).Tall(70),
+            Kit.Ribbon("Hero_ChooseSlot", Theme.Raised),
             Kit.Stack(560, 500, Kit.Rays(720), waitingCard.Bobs()).Springs(from: 0.4f),
             cancel);
-        return Kit.Overlay("SlotChoice", content.Wide(Screen.Width).Hang(Align.Center, 0, -190))
+        return Kit.Overlay("SlotChoice", Kit.Blocker(Theme.Shade.WithAlpha(0.6f)).FadesIn(), content.Wide(Screen.Width).Hang(Align.Center, 0, -190))
             .Fill(0, -LobbyLayout.TopBarHeight, 0, -LobbyLayout.TabBarHeight).Carrying(new Canvas { SortingOrder = OverlayOrder });
     }
 

@@ -193,7 +193,7 @@ public sealed partial class HeroCard : Component
     {
         var hero = cardCharacter!;
         isDeemed = !hero.IsOwned;
-        characterImage.Grey = isDeemed || IsDimmed;
+        characterImage.Grey = gradeImage.Grey = isDeemed || IsDimmed;
         gradeImage.Color = isDeemed ? NotOwnedTint : Color.White;
         cardCountSlider.SetActive(!isDeemed);
         levelText.SetActive(!isDeemed);
@@ -283,7 +283,6 @@ public sealed partial class HeroCard : Component
 
         var hasMain = merge.selectCount > 0;
         SetSelect(hasMain && data.mChecked);
-        objEquipState.Active = hero.isEquip;
         isCanClick = hero.IsOwned && (!hasMain || merge.Matches(hero));
         SetDim(!isCanClick || (hasMain && hero.isEquip));
     }

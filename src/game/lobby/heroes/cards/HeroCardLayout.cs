@@ -60,7 +60,7 @@ public static class HeroCardLayout
             objReddot = Kit.RedDot(4),
             objLvUp = Kit.Stack(0, 0, Kit.Icon("icon_level_up", Math.Max(46, 54 * unit)).Bobs(8, 0.9f))
                 .Hang(Align.BottomLeft, 22 * unit, 34 * unit).Named("LevelUpMark").Hidden(),
-            objNewHero = Kit.Tag("Hero_New").Hang(Align.Top, 0, 2).Pulses(0.08f).Hidden(),
+            objNewHero = Kit.Tag("Hero_New").Hang(Align.Top, 14 * unit, 8).Pulses(0.08f).Hidden(),
             objMaterial = Kit.Stack(0, 0).Hang(Align.Center, 0, 30 * unit).Named("Material").Hidden(),
             classHolder = Kit.Flat(Color.White).Sized(48 * unit, 48 * unit).Hang(Align.TopRight, -31 * unit, -31 * unit).Hidden(),
             classColors = TypeColors,

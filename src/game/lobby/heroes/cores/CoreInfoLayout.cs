@@ -32,7 +32,7 @@ public static class CoreInfoLayout
             chip = chip,
             chipB = chipB,
             lockObject = Kit.Layer("Lock"),
-            lockIcon = Kit.Icon("icon_lock", 56).Hang(Align.Center, isPair ? 72 : 50, -22),
+            lockIcon = Kit.Icon("icon_lock_plain", 56).Hang(Align.Center, isPair ? 72 : 50, -22),
             lockText = Kit.Label(size: Theme.SmallText + 2).DockBottom(38),
             gradeColors = SlotColors,
             gradeKeys = SlotGrades,

@@ -22,7 +22,7 @@ public static class HeroUpgradeLayout
             selectCardList = [.. Enumerable.Range(0, Slots).Select(static _ => HeroCardLayout.Display(BenchCardWidth).Springs(from: 0.5f))],
             expectCard = HeroCardLayout.Display(BenchCardWidth + 20),
             needInfoText = Kit.Body(),
-            powerUpText = Kit.Body(size: Theme.BodyText - 2, color: Theme.Main),
+            powerUpText = Kit.Body(size: Theme.BodyText - 2, color: Theme.Main).As(out var powerUp),
             descText = Kit.Label("Hero_MergeChoose", Theme.BodyText).Grow(),
             objUpgradeActive = Kit.Column(Theme.Tight).Fill(Theme.Gap).Named("Bench"),
             objUpgradeGroup = Kit.Row(Theme.Gap, cancel, merge).Tall(116),
@@ -31,7 +31,7 @@ public static class HeroUpgradeLayout
             objRefundDesc = Notice("icon_warning", Kit.Body("Hero_MergeLoss", Theme.BodyText - 2, Theme.Warm)),
             objRefundInfo = Notice("icon_refund", Kit.Body("Hero_MergeRefund", Theme.BodyText - 2)),
             objExpectInfo = Kit.Row(Theme.Tight),
-            objPowerUpInfo = Kit.Column(0),
+            objPowerUpInfo = Notice("upgrade_core", powerUp),
             objIntro = Intro(),
         };
         sort.Clicked += popup.ClickAlignBtn;
@@ -43,7 +43,7 @@ public static class HeroUpgradeLayout
         popup.objUpgradeActive.With(
             Kit.Row(Theme.Tight, [.. popup.selectCardList.Select(static card => card.Object), popup.objExpectInfo]),
             popup.needInfoText,
-            popup.objPowerUpInfo.With(popup.powerUpText),
+            popup.objPowerUpInfo,
             popup.objRefundDesc,
             popup.objRefundInfo,
             Kit.Spacer(),
@@ -68,7 +68,7 @@ public static class HeroUpgradeLayout
     }
 
     private static RowLayout Notice(string icon, Label words) =>
-        Kit.Row(Theme.Tight, Kit.Icon(icon, 52), words.Aligned(Align.Left).Grow()).Padded(Theme.Gap, 0);
+        Kit.Row(Theme.Tight, Kit.Icon(icon, 46), words.Aligned(Align.Left).Grow()).Padded(Theme.Gap, 0);
 
     private static SceneObject Intro()
     {

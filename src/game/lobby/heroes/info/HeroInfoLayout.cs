@@ -26,7 +26,7 @@ public static class HeroInfoLayout
         var levelUp = Kit.PriceButton(Theme.Confirm, "HeroInfo_LevelUp", "icon_currency_gold_small", out var price).Wide(0).Grow();
         var several = Kit.Button(Theme.Confirm, Kit.Plain($"+{LevelsAtOnce}")).Sized(170, 76);
         var all = Kit.Button(Theme.Confirm, "HeroInfo_LevelUpAll").Sized(170, 76);
-        var atMaximum = Kit.Label("HeroInfo_MaxLevel").Grow();
+        var atMaximum = Kit.Label("HeroInfo_MaxLevel", Theme.HeadingText + 4).Grow();
         levelUp.Content.With(atMaximum);
 
         var popup = new HeroInfoPopup
@@ -151,7 +151,7 @@ public static class HeroInfoLayout
 
     private static SceneObject PowerUpToolTip(out RowLayout lockLine, out Image lockImage, out Label lockText)
     {
-        lockLine = Kit.Row(Theme.Tight, Kit.Icon("icon_lock", 44).As(out lockImage), Kit.Label(size: Theme.BodyText).As(out lockText));
+        lockLine = Kit.Row(Theme.Tight, Kit.Icon("icon_lock_plain", 44).As(out lockImage), Kit.Label(size: Theme.BodyText).As(out lockText));
         return ToolTipPopupLayout.Above(Kit.Bubble(620, Kit.Body("HeroInfo_PerkTip"), lockLine)).Hang(Align.Top, -76, 4).Springs().Hidden();
     }
 }

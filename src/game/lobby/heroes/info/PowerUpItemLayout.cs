@@ -11,7 +11,7 @@ public static class PowerUpItemLayout
             imageIcon = Kit.Icon(null, size * 0.7f),
             imageType = Kit.Icon(null, mark),
             imageHero = Kit.Icon(null, mark).Hidden(),
-            imageLock = Kit.Icon("icon_lock", size * 0.55f),
+            imageLock = Kit.Icon("icon_lock_plain", size * 0.55f),
             objType = Kit.Stack(mark, mark).Hang(Align.TopLeft, mark * 0.3f, -mark * 0.3f).Hidden(),
             objClass = Kit.Stack(mark, mark).Hang(Align.BottomRight, -mark * 0.3f, mark * 0.3f),
             objLock = Kit.Flat(Theme.Ink.WithAlpha(0.72f), radius).Fill().Hidden(),

@@ -1,0 +1,120 @@
+using static HarrowDeck.Tests.GameLobby.Collection.HeroPlay;
+using static HarrowDeck.Tests.GameLobby.LobbyPlay;
+
+namespace HarrowDeck.Tests.GameLobby.Collection;
+
+public sealed class HeroPageTests
+{
+    [Theory]
+    [InlineData(0, "deck grade level role 9 10 twin")]
+    [InlineData(1, "deck level grade role 9 10 twin")]
+    [InlineData(2, "deck role grade level 9 10 twin")]
+    public void TheOrdersCompareKeysAsTextAndKeepEqualHeroesInPlace(int alignType, string expected)
+    {
+        Character[] heroes =
+        [
+            new() { id = "10", key = "10" },
+            new() { id = "twin", key = "10" },
+            new() { id = "9", key = "9" },
+            new() { id = "role", heroClass = 2 },
+            new() { id = "level", level = 5 },
+            new() { id = "grade", grade = 1 },
+            new() { id = "deck", isEquip = true },
+        ];
+        Assert.Equal(expected, string.Join(' ', HeroOrder.Sort(heroes, alignType).Select(hero => hero.id)));
+    }
+
+    [Fact]
+    public void TheCollectionShowsOwnedHeroesFirstWithTheCardsThatTheyNeed()
+    {
+        using var game = OnPage(gold: 0, (1005, 0, 9, 1), (1102, 4, 1, 0), (1302, 2, 2, 1), (1401, 3, 3, 4));
+        game.Idle(0.5f);
+        Assert.Equal([("1102", "Max"), ("1401", "4/10"), ("1302", "1/2"), ("1005", "1/2")], Owned());
+        Assert.Equal(HeroTables.NoMoreCards, Hero(1102).maxCardCount);
+
+        var missing = Page.objScrollParent_Nothave.GetAllBelow<HeroCard>();
+        Assert.Equal(9, missing.Count);
+        Assert.All(missing, card => Assert.True(card.characterImage.Grey && !card.levelText.IsRunning && !card.cardCountSlider.IsRunning));
+
+        game.Click("Sort");
+        game.Idle(0.5f);
+        Assert.Equal(["1005", "1401", "1302", "1102"], Owned().Select(card => card.Key));
+        Assert.All(Page.objScrollParent_Have.GetAllBelow<HeroCard>(), card => Assert.Equal(Color.White, card.gradeImage.Color));
+
+        static IEnumerable<(string Key, string Count)> Owned() =>
+            Page.objScrollParent_Have.GetAllBelow<HeroCard>().Select(card => (card.cardCharacter!.key, card.cardCountText.Text));
+    }
+
+    [Fact]
+    public void EquippingAndSwappingChangeTheSavedDeck()
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        Place(game, "Hero1102", "HeroSlot1");
+        Place(game, "HeroSlot0", "HeroSlot4");
+        Assert.True(game.Sees("Hero1004") && game.Sees("Tab_Battle") && !game.Sees("Hero1102"));
+
+        game.Reload();
+        Assert.Equal(["1203", "1102", "1101", "1306", "1001"], DeckKeys);
+        Assert.False(Hero(1004).isEquip);
+    }
+
+    [Theory]
+    [InlineData("HeroSlot0")]
+    [InlineData("Hero1102")]
+    public void AfterCancellingASlotClickOnlyOpensItsHero(string card)
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        var deck = DeckKeys;
+        Place(game, card, "Hero_Cancel");
+        game.Click("HeroSlot3");
+
+        Assert.Equal(deck, DeckKeys);
+        Assert.Equal("1306", Info.character.key);
+    }
+
+    [Fact]
+    public void ASecondRecordOfAHeroFitsOnlyTheSlotOfTheFirst()
+    {
+        using var game = OnPage();
+        Core.DM.SetPlayeInvenData([.. Core.DM.GetPlayerInvenData(), new Character { id = "twin", key = "1001", level = 7 }]);
+        Page.UpdatePage();
+
+        Place(game, "Hero1001", "HeroSlot2");
+        Assert.Equal((Helper.GetText("Hero_Warning_Duplication"), true), (ToastText, Page.isEquipState));
+
+        game.Click("HeroSlot0");
+        Assert.Equal(("twin", false), (Save.equipCharacter[0].id, Page.isEquipState));
+    }
+
+    [Fact]
+    public void TheTabsDotLeadsToANewHeroAndToAnAffordableLevel()
+    {
+        using var game = OnPage();
+        Assert.False(game.Sees("Tab_Heroes/RedDot"));
+
+        Core.DM.AddNewCharacter("1102");
+        Page.OpenPage();
+        Assert.True(game.Sees("Tab_Heroes/RedDot") && game.Sees("Hero1102/Hero_New"));
+
+        game.Click("Hero1102");
+        game.Click("Close");
+        Assert.False(game.Sees("Tab_Heroes/RedDot") || game.Sees("Hero1102/Hero_New"));
+
+        Core.DM.AddUserGold(Price(1, 2));
+        Page.OpenPage();
+        Assert.True(game.Sees("Tab_Heroes/RedDot"));
+
+        game.Click("HeroSlot0");
+        game.Click("HeroInfo_LevelUp");
+        game.Click("Close");
+        Assert.False(game.Sees("Tab_Heroes/RedDot"));
+    }
+
+    private static void Place(Player game, string card, string target)
+    {
+        game.Click(card);
+        game.Click("Equip");
+        Assert.False(game.Sees("Tab_Battle"));
+        game.Click(target);
+    }
+}
