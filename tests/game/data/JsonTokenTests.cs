@@ -94,7 +94,7 @@ public sealed class JsonTokenTests
     [Fact]
     public void TheMasterDataReadsAsTheBaseLibraryReadsIt()
     {
-        var text = File.ReadAllText(Path.Combine(Repository.Content, "JsonData", "Bramble.json"));
+        var text = File.ReadAllText(Path.Combine(Repository.Root, "content", "JsonData", "Bramble.json"));
         var token = JToken.Parse(text);
         Assert.NotEqual(0, token.Count);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(text), JsonNode.Parse(token.ToString())));
