@@ -43,9 +43,7 @@ public class DeckScreenTests
         game.Idle(1);
         Assert.Equal(5, DataManager_A.instance.tankInfoDictionary[1101].level);
         Assert.Equal(3, game.All<BaseTank>().Count);
-
-        // The HUD's spare slots and the missing skill choice must do no harm.
-        game.Click("Slot4");
+        Assert.Equal(2, game.All<TankDeckHolder>().Count);
         game.Click("Wave");
         game.Idle(5);
         game.Click("Skill");

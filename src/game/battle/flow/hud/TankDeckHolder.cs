@@ -121,6 +121,9 @@ public sealed class TankDeckHolder : Component
     {
         selectedCoreHolder.Active = false;
         toolTip.key = $"{id}";
+
+        // The deck-selection screen can send fewer tanks than there are slots.
+        Object.Active = id != 0;
     }
 
     private static void Refuse(string textKey)
