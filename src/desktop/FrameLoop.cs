@@ -44,6 +44,7 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window, QuitSignals 
         stepsSinceDrawing += steps;
         if (runtime.TargetFrameRate <= 0 || stepsSinceDrawing * runtime.TargetFrameRate >= Time.StepsPerSecond)
         {
+            Time.ShownFrameSeconds = stepsSinceDrawing * Time.StepSeconds;
             stepsSinceDrawing = 0;
             window.Show(Renderer.Draw);
         }

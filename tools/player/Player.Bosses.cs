@@ -17,13 +17,13 @@ public sealed partial class Player
     }
 
     /// <summary>From the lobby: enters the boss's stage with tanks on the given cells, and returns the boss as it appears.</summary>
-    public Boss MeetBoss(string npcID, params int[] cells)
+    public BaseBoss MeetBoss(string npcID, params int[] cells)
     {
         EnterBattle(StageOf(npcID));
         PlaceTanks(cells);
         StartWave(WaveManager.BossWave);
         Until(static () => WaveManager.instance.spawnedEnemyCount > 0);
-        return All<Boss>().Single();
+        return All<BaseBoss>().Single();
     }
 
     /// <summary>Gives the battle up and goes back to the lobby.</summary>

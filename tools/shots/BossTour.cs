@@ -6,7 +6,7 @@ public sealed class BossTour : Tour
     public override string Name => "boss";
 
     /// <summary>Plays from the boss's entrance to the moment that shows its skill best.</summary>
-    public static void PlayToSkill(Player game, Boss boss)
+    public static void PlayToSkill(Player game, BaseBoss boss)
     {
         switch (boss)
         {
@@ -23,7 +23,7 @@ public sealed class BossTour : Tour
                 game.Idle(1.9f);
                 break;
             case Boss_C roller:
-                game.Idle(5);
+                game.Idle(7);
                 roller.ApplyFace(4);
                 game.Idle(0.6f);
                 break;

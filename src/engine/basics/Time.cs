@@ -17,6 +17,9 @@ public static class Time
 
     public static float RealDelta => StepSeconds;
 
+    /// <summary>The real time between the last two pictures in the window, which is several steps when drawing falls behind.</summary>
+    public static float ShownFrameSeconds { get; set; } = StepSeconds;
+
     /// <summary>Seconds of game time since the run began.</summary>
     public static double Now { get; private set; }
 

@@ -14,10 +14,13 @@ public static class BattleScene
         var numbers = Kit.Layer("Numbers");
         var popups = PauseLayout.Build();
         var hud = HudLayout.Build(field, popups.ShowPause);
+        var board = BoardLayout.Build(hud.coreHolder.Require<CoreIndicatorController>());
+        var debug = new DebugLayout(board);
         var game = new GameManager
         {
             mainCamera = camera,
             isDebug = Launch.IsDebug,
+            debugObjects = [debug.World, debug.Interface],
             fontChanger = new FontChanger(),
             sp = StartingSP,
             upgradeCosts = [50, 100, 200, 400, 800],
@@ -31,6 +34,7 @@ public static class BattleScene
             AirRaidLayout.Build(field.Root),
             BossPropLayout.Callout(),
             hud,
+            debug.Interface,
             TutorialLayout.Build(hud),
             ToolTipLayout.Build(),
             hud.toastMessage,
@@ -43,9 +47,10 @@ public static class BattleScene
         return
         [
             new SceneObject("Camera", camera, new CameraResolution()),
-            new SceneObject("Services", new PoolManager(), new EnemyFinder(), colors, new DPSManager()),
+            new SceneObject("Services", new PoolManager(), new EnemyFinder(), colors, debug.Meter, new DebuggerManager()),
             field.Root,
-            BoardLayout.Build(hud.coreHolder.Require<CoreIndicatorController>()),
+            board,
+            debug.World,
             SkillLayout.Build(hud.skillSlot),
             WaveLayout.Build(field, numbers),
             screen.Carrying(game.fontChanger),

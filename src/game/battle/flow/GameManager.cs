@@ -85,7 +85,9 @@ public sealed partial class GameManager : Component
     {
         var waves = WaveManager.instance;
         Log.Info($"Counting the enemies of wave {waves.nowWave}");
-        if (waves.nowWave == WaveManager.BossWave)
+
+        // A debug battle goes on past the last wave.
+        if (waves.nowWave >= WaveManager.BossWave)
         {
             return 1;
         }

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses;
 
 /// <summary>A boss that marks cells of the board and then drops a meteor on each.</summary>
-public abstract class MeteorBoss : Boss
+public abstract class MeteorBoss : BaseBoss
 {
     private static readonly Vector2 Sky = new(100, 100);
 

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Backfang, who starts at the castle, walks up the road, turns and comes back.</summary>
-public sealed class Boss12 : Boss, ITriggerListener
+public sealed class Boss12 : BaseBoss, ITriggerListener
 {
     private const int TurningPoint = 2;
     private const float TurnSeconds = 3;

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Glitch, who clutters the board with Duds.</summary>
-public sealed class Boss13 : Boss
+public sealed class Boss13 : BaseBoss
 {
     private const int DudMergeLevel = 3;
 

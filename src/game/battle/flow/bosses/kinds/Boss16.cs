@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Blink, who waits at the first corner and then skips the middle of the road.</summary>
-public sealed class Boss16 : Boss
+public sealed class Boss16 : BaseBoss
 {
     private const int Entrance = 1;
     private const int Exit = 4;

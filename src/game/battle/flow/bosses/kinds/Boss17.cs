@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Rampage, who lays a magnet on every corner and dashes to each one that is still there.</summary>
-public sealed class Boss17 : Boss
+public sealed class Boss17 : BaseBoss
 {
     public const float DashSpeed = 20;
 

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Queen Wobble, who splits off a jelly whenever she has lost enough HP.</summary>
-public sealed class Boss18 : Boss
+public sealed class Boss18 : BaseBoss
 {
     public required Particles bossSummonParticle;
     public readonly List<Enemy> spawnedEnemyList = [];

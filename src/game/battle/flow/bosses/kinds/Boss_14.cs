@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Gobbler, who strews the road with snacks and heals by eating them.</summary>
-public sealed class Boss_14 : Boss, ITriggerListener
+public sealed class Boss_14 : BaseBoss, ITriggerListener
 {
     private const float LayingPause = 0.1f;
 

@@ -1,4 +1,4 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>King Grumble, who only walks.</summary>
-public sealed class Boss_15 : Boss;
+public sealed class Boss_15 : BaseBoss;

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Old Tock, who stops time for one tank after another.</summary>
-public sealed class Boss_20 : Boss
+public sealed class Boss_20 : BaseBoss
 {
     private const int FrozenEffect = 0;
     private const int ThawEffect = 1;

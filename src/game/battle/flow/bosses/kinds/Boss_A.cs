@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Motley, who paints the board into slow and fast cells.</summary>
-public sealed class Boss_A : Boss
+public sealed class Boss_A : BaseBoss
 {
     public required Particles skillParticle;
     public required Color red;

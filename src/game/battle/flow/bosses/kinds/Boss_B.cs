@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses.Kinds;
 
 /// <summary>Ironshell, whose shield stops nearly all damage until enough hits have broken it.</summary>
-public sealed class Boss_B : Boss
+public sealed class Boss_B : BaseBoss
 {
     private const float ShieldedShare = 0.01f;
 

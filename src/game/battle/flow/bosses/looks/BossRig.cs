@@ -51,7 +51,7 @@ public sealed class BossRig(DataManager_A.BossData data)
     /// <param name="color">The colour of its casting aura, its bolts and its remains.</param>
     /// <param name="deathSound">What is heard when it is beaten.</param>
     /// <param name="moreStates">Its animations beside the walk and the death.</param>
-    public SceneObject Finish(Boss boss, Func<float, BodyPose> gait, Color color, string deathSound, params AnimationState[] moreStates)
+    public SceneObject Finish(BaseBoss boss, Func<float, BodyPose> gait, Color color, string deathSound, params AnimationState[] moreStates)
     {
         boss.enemyType = EnemyType.boss;
         boss.bossName = data.nameKey;
@@ -85,7 +85,7 @@ public sealed class BossRig(DataManager_A.BossData data)
         EnemyEffects.Stars with { Burst = 24, Speed = (5, 9), Heading = (0, 180), Size = (0.3f, 0.55f), Life = (0.8f, 1.2f) },
     ];
 
-    private void AddCastingSigns(Boss boss, Color color)
+    private void AddCastingSigns(BaseBoss boss, Color color)
     {
         var alert = Props.AddSprite("boss_alert", Layers.Numbers, at: new Vector2(0.85f, 0.6f));
         var aura = Props.AddSprite("fx_rays", Layers.Installs, 50);
@@ -99,7 +99,7 @@ public sealed class BossRig(DataManager_A.BossData data)
         });
     }
 
-    private AnimationState Death(Boss boss, Particles throes, Particles finale)
+    private AnimationState Death(BaseBoss boss, Particles throes, Particles finale)
     {
         var sprite = boss.spriteRenderers[0];
         return new AnimationState("bossDie", ThroesSeconds, Tremble) { Events = [(0, Begin), (ThroesSeconds, Burst)] };

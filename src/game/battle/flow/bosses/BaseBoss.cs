@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Bosses;
 
 /// <summary>The steps that the bosses share: announcing and casting a skill, laying obstacles and taking plain damage.</summary>
-public abstract class Boss : Enemy
+public abstract class BaseBoss : Enemy
 {
     private const float FirstCastDelay = 2;
 
