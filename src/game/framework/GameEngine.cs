@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace HarrowDeck.Framework;
 
 /// <summary>The engine object: it outlives every scene, sets the frame rate and starts <see cref="Core"/>.</summary>
@@ -24,8 +22,6 @@ public sealed class GameEngine : Component
     public bool usingLog;
     public bool enbleMultiTouch;
 
-    private long lastFrameStamp;
-
     public static GameEngine instance { get; private set; } = null!;
 
     /// <summary>The smoothed frame time behind <see cref="fps"/>.</summary>
@@ -44,18 +40,14 @@ public sealed class GameEngine : Component
             fps = 0;
         }
 
-        lastFrameStamp = Stopwatch.GetTimestamp();
         StartRoutine(StartUp());
     }
 
     protected override void OnUpdate()
     {
-        // Every step covers the same game time, so only a stopwatch can tell how fast they really come.
-        var frameSeconds = (float)Stopwatch.GetElapsedTime(lastFrameStamp).TotalSeconds;
-        lastFrameStamp = Stopwatch.GetTimestamp();
         if (showFPS)
         {
-            deltaTime += (frameSeconds - deltaTime) * 0.1f;
+            deltaTime += (Time.ShownFrameSeconds - deltaTime) * 0.1f;
             fps = 1 / deltaTime;
         }
     }

@@ -36,6 +36,7 @@ public sealed class DiagnosticsOverlay : Component
     private static SceneObject Line(out Label text)
     {
         text = Kit.Note(size: 30, color: new Color(0, 1, 1)).Aligned(Align.Left);
-        return Kit.Row(0, text).Padded(Theme.Tight, 0).Carrying(new Box { Color = Theme.Shade, BlocksPointer = false }).Hidden();
+        var box = Kit.Row(0, text).Padded(Theme.Tight, 0).Carrying(new Box { Color = Theme.Shade, BlocksPointer = false }).Hidden();
+        return Kit.Row(0, box).Aligned(Align.Left);
     }
 }

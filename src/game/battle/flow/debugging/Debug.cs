@@ -16,8 +16,10 @@ public static class Debug
         var step = 360f / segments;
         for (var i = 0; i < segments; i++)
         {
-            DrawLine(position + (radius * Maths.Direction(i * step)), position + (radius * Maths.Direction((i + 1) * step)), color, duration);
+            DrawLine(Rim(i), Rim(i + 1), color, duration);
         }
+
+        Vector2 Rim(int i) => position + (radius * Maths.Direction(i * step));
     }
 
     /// <summary>A turned box, its copy half its height along <paramref name="direction"/>, and the lines between their corners.</summary>

@@ -11,7 +11,7 @@ public sealed class DebugLayout
     public DebugLayout(SceneObject board)
     {
         var burns = AddChecker(World, new Vector2(0, 2.95f));
-        burns.Object.AddSprite("fx_fire", Layers.Numbers, at: new Vector2(-1.1f, -0.3f));
+        burns.Object.AddSprite("fx_fire", Layers.Numbers, at: new Vector2(-0.9f, -0.1f));
         Meter = new DPSManager
         {
             dPsCheckers = Array.ConvertAll(board.Require<TankManager>().boardCells, cell => AddChecker(World, cell.Object.Position)),
@@ -22,7 +22,8 @@ public sealed class DebugLayout
 
         var panel = BuildPanel(board.Require<DeckManager>());
         var toggle = Kit.IconButton("icon_gear", panel.ToggleDebug, Theme.Special, 84).Named("DebugToggle");
-        Interface = Kit.Layer("DebugTools", panel, toggle.Pin(Align.BottomRight, Theme.Tight, HudLayout.ConsoleHeight + 8), BuildFrameRate());
+        toggle.Pin(Align.BottomRight, Theme.Tight, HudLayout.ConsoleHeight + 36);
+        Interface = Kit.Layer("DebugTools", panel, toggle, BuildFrameRate());
         Interface.Active = World.Active = false;
     }
 
@@ -48,7 +49,7 @@ public sealed class DebugLayout
         };
         deck.debugLevelText = Kit.Label(size: Theme.BodyText);
 
-        var ground = Kit.Box(Theme.Backdrop, 48).Fill(-Theme.Outline, -8, -Theme.Outline, -60);
+        var ground = Kit.Box(Theme.Backdrop, 48).Fill(-Theme.Outline, -32, -Theme.Outline, -60);
         var rows = Kit.Column(
             Theme.Tight,
             Line(
@@ -64,7 +65,7 @@ public sealed class DebugLayout
             Line([.. panel.deckIcons.Select((icon, slot) => SpawnButton(icon, slot))]));
         new SceneObject("DebugPanel", new UiGroup(), panel)
             .DockBottom(HudLayout.ConsoleHeight)
-            .With(ground, rows.Fill(Theme.Gap, Theme.Gap, Theme.Gap, 64));
+            .With(ground, rows.Fill(Theme.Gap, 0, Theme.Gap, 64));
         return panel;
 
         SceneObject SpawnButton(Image icon, int slot) =>
@@ -89,8 +90,11 @@ public sealed class DebugLayout
     private static SceneObject BuildFrameRate()
     {
         var text = Kit.Label(size: 30, color: Color.Hex(0x00FFFF)).Aligned(Align.Left).Named("FrameRate");
-        var box = Kit.Flat(Theme.Shade, Theme.Tight).Sized(230, 48).Pin(Align.BottomLeft, Theme.Gap, 6).With(text.Fill(Theme.Tight, 0, 0, 0));
-        return Kit.Layer("FPSChecker", box).Carrying(new FPSChecker { showFPS = true, box = box, text = text });
+        var box = Kit.Flat(Theme.Shade, Theme.Tight).Sized(230, 48).Pin(Align.BottomLeft, Theme.Gap, 6);
+        box.With(text.Fill(Theme.Tight, 0, 0, 0));
+
+        // The engine object has an overlay in the same corner, and one is enough.
+        return Kit.Layer("FPSChecker", box).Carrying(new FPSChecker { showFPS = !GameEngine.instance.showFPS, box = box, text = text });
     }
 
     private static DPSChecker AddChecker(SceneObject parent, Vector2 at)

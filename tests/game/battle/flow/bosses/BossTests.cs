@@ -8,7 +8,11 @@ public sealed class BossTests : IDisposable
     private readonly Player game = Player.InLobby();
 
     public static TheoryData<string> Bosses =>
-        [.. typeof(BaseBoss).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseBoss)) && !type.IsAbstract).Select(type => type.Name)];
+    [
+        .. typeof(BaseBoss).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseBoss)) && !type.IsAbstract)
+            .Select(type => type.Name),
+    ];
 
     private static TankManager Board => TankManager.instance;
 
@@ -19,7 +23,8 @@ public sealed class BossTests : IDisposable
     [Fact]
     public void TheCatalogueHoldsEveryBossWithItsOwnDeathSoundAndADescription()
     {
-        var rows = JsonParser.instance.masterJson.Stage.Select(stage => JsonParser.instance.npcInfoDictionary[stage.boss]).Distinct().ToList();
+        var master = JsonParser.instance;
+        var rows = master.masterJson.Stage.Select(stage => master.npcInfoDictionary[stage.boss]).Distinct().ToList();
         var built = rows.ConvertAll(row => DataManager_A.instance.GetBossData(row.npcPrefab)!.prefab.Build().Require<BaseBoss>());
 
         Assert.Equal(((IEnumerable<string>)Bosses).Order(), built.Select(boss => boss.GetType().Name).Order());
@@ -100,7 +105,8 @@ public sealed class BossTests : IDisposable
     [InlineData(2.3f, 2, 3)]
     [InlineData(2.05f, 2, 5)]
     [InlineData(3f, 3, 0)]
-    public void ADiceParameterIsTwoNumbers(float parameter, int speed, int heal) => Assert.Equal((speed, heal), Boss_C.SplitParameter(parameter));
+    public void ADiceParameterIsTwoNumbers(float parameter, int speed, int heal) =>
+        Assert.Equal((speed, heal), Boss_C.SplitParameter(parameter));
 
     [Fact]
     public void MoreMeteorsThanCellsCoverTheBoardOnce() => Assert.Equal(Enumerable.Range(0, 20), MeteorBoss.GetMeteorArea(25).Order());

@@ -50,6 +50,7 @@ public sealed class DebugBattleTests
         Assert.Equal(1, Board.GetTankCount());
 
         game.Click("DebugToggle");
+        game.All<FPSChecker>().Single().showFPS = true;
         game.Click("GameOver");
         game.UntilResult();
         Assert.Equal("fps : 60.00", game.TextOf("FrameRate"));

@@ -62,7 +62,8 @@ public static class BossLayout
     private static SceneObject Gobbler(BossRig rig)
     {
         var crumbs = rig.Props.AddEffect("Eat", BoardEffects.Scatter("fx_shard", Theme.Warm), BossEffects.Healing with { Burst = 2 });
-        return rig.Finish(new Boss_14 { food = BossPropLayout.Food, eatParticle = crumbs }, BossGaits.Chomp, Theme.Warm, "a_boss_death_burp");
+        var boss = new Boss_14 { food = BossPropLayout.Food, eatParticle = crumbs };
+        return rig.Finish(boss, BossGaits.Chomp, Theme.Warm, "a_boss_death_burp");
     }
 
     private static SceneObject Blink(BossRig rig)
@@ -92,7 +93,8 @@ public static class BossLayout
         });
         var boss = new Boss17 { magnet = BossPropLayout.Magnet, lineRenderer = aim };
         rig.Animate(t => aim.Phase = 4 * t);
-        rig.Emit(BossEffects.Footfalls with { Rate = 60, Size = (0.5f, 0.8f) }, () => boss.currentSpeed == Boss17.DashSpeed && boss.IsWalking);
+        var dust = BossEffects.Footfalls with { Rate = 60, Size = (0.5f, 0.8f) };
+        rig.Emit(dust, () => boss.currentSpeed == Boss17.DashSpeed && boss.IsWalking);
         var root = rig.Finish(boss, BossGaits.Trot, Theme.Danger, "a_boss_death_bellow");
         boss.bossSprite = boss.spriteRenderers[0];
         return root;
@@ -101,8 +103,11 @@ public static class BossLayout
     private static SceneObject QueenWobble(BossRig rig) =>
         rig.Finish(new Boss18 { bossSummonParticle = Burst(rig, "fx_drop", Lime) }, BossGaits.Wobble, Lime, "a_boss_death_splat");
 
-    private static SceneObject OldTock(BossRig rig) =>
-        rig.Finish(new Boss_20 { lockParticle = Burst(rig, "fx_snow", BoardEffects.Ice) }, BossGaits.Tick, BoardEffects.Ice, "a_boss_death_4");
+    private static SceneObject OldTock(BossRig rig)
+    {
+        var boss = new Boss_20 { lockParticle = Burst(rig, "fx_snow", BoardEffects.Ice) };
+        return rig.Finish(boss, BossGaits.Tick, BoardEffects.Ice, "a_boss_death_4");
+    }
 
     private static SceneObject Motley(BossRig rig)
     {
@@ -130,7 +135,11 @@ public static class BossLayout
             hitsLeft.SetNumber(boss.HitsLeft);
         });
 
-        var shieldOff = new AnimationState("shieldOff", 0.25f, t => Show(1, 1 + (0.5f * t), 1 - t)) { Events = [(0, shards.Play)], Next = "walk" };
+        var shieldOff = new AnimationState("shieldOff", 0.25f, t => Show(1, 1 + (0.5f * t), 1 - t))
+        {
+            Events = [(0, shards.Play)],
+            Next = "walk",
+        };
         var shieldOn = new AnimationState("shieldOn", 0.3f, t => Show(0, Ease.OutBack.At(t), t)) { Next = "walk" };
         return rig.Finish(boss, BossGaits.Plod, Theme.Main, "a_boss_death_3", shieldOff, shieldOn);
 
@@ -146,7 +155,8 @@ public static class BossLayout
     {
         // Three faces on either side, clear of the HP number.
         float[] angles = [150, 185, 220, 30, -5, -40];
-        var dice = angles.Select((angle, i) => rig.Props.AddSprite($"boss_dice_{i + 1}", Layers.Numbers, 1, Maths.Direction(angle) * 1.15f));
+        var dice = angles.Select((angle, i) =>
+            rig.Props.AddSprite($"boss_dice_{i + 1}", Layers.Numbers, 1, Maths.Direction(angle) * 1.15f));
         var boss = new Boss_C
         {
             selectedDiceSprites = [.. dice],
@@ -165,7 +175,8 @@ public static class BossLayout
             }
         });
 
-        var root = rig.Finish(boss, BossGaits.Tumble, Theme.Main, "a_boss_death_dice", new AnimationState("Roll", 0.5f, Spin) { Next = "walk" });
+        var roll = new AnimationState("Roll", 0.5f, Spin) { Next = "walk" };
+        var root = rig.Finish(boss, BossGaits.Tumble, Theme.Main, "a_boss_death_dice", roll);
         boss.bossRenderer = boss.spriteRenderers[0];
         return root;
 

@@ -12,21 +12,22 @@ public static class BossPropLayout
 
     public static Template Meteor { get; } = new("Meteor", BuildMeteor);
 
-    public static Template TileMark(string spriteKey) =>
-        new(spriteKey, () => new SceneObject("Mark", new WorldSprite(spriteKey, Layers.Units, 90)) { LocalPosition = WorldParts.Pixels(-46, 46) });
+    public static Template TileMark(string spriteKey) => new(spriteKey, () =>
+        new SceneObject("Mark", new WorldSprite(spriteKey, Layers.Units, 90)) { LocalPosition = WorldParts.Pixels(-46, 46) });
 
     public static Template Bolt(Color color) => new("Bolt", () =>
     {
         var line = new WorldLine { Width = 0.14f, Zigzag = 0.22f, StartColor = color, SortingLayer = Layers.Effects };
         var root = new SceneObject("Bolt", line);
-        return root.Add(new BossBolt { line = line, impact = root.AddEffect("Impact", BoardEffects.Flash(color), BoardEffects.Ring(color)) });
+        var impact = root.AddEffect("Impact", BoardEffects.Flash(color), BoardEffects.Ring(color));
+        return root.Add(new BossBolt { line = line, impact = impact });
     });
 
     /// <summary>It lies where the wave button is between waves, so it hides neither the road nor the board.</summary>
     public static SceneObject Callout()
     {
         var portrait = Kit.Icon(null, 150).Hang(Align.Left, 56, 8);
-        var message = Kit.Label(size: Theme.BodyText + 2).Wrapped().Fill(136, Theme.Tight, Theme.Gap, Theme.Tight + 4);
+        var message = Kit.Label(size: Theme.LabelText).Wrapped().Fill(136, Theme.Tight, Theme.Gap, Theme.Tight + 4);
         var group = new UiGroup { BlocksPointer = false };
         var plate = Kit.Box(Theme.Danger).Sized(760, 124).Hang(Align.Bottom, -100, HudLayout.ConsoleHeight + 176).With(portrait, message);
         var show = new AnimationState(BossCallout.ShowState, CalloutSeconds, Pose) { Events = [(CalloutSeconds, () => plate.Hidden())] };
