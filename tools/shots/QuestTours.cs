@@ -22,7 +22,7 @@ public sealed class NewQuestTour : Tour
     }
 }
 
-/// <summary>The upgrade page and the two quest popups for a player who is well on the way, and then for one who has bought it all.</summary>
+/// <summary>The upgrade page and the two quest popups for a player who is well on the way, and with the whole chain bought.</summary>
 public sealed class LateQuestTour : Tour
 {
     public override string Name => "quests-late";

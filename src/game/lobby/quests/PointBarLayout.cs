@@ -18,9 +18,10 @@ public static class PointBarLayout
         var bar = Kit.Bar(Theme.Main, height: 36).Wide(BarWidth).Pin(Align.Right, ChestSize / 2, 4);
         bar.With([.. boxes.Select(static box => box.Object)]);
 
-        // One tooltip shows at a time, and a click beside the boxes puts it away.
         var total = Kit.Label(size: Theme.HeadingText).Sized(120, 56).Hang(Align.Bottom, 0, -6).Named("Points");
         var well = Kit.Well(Kit.Stack(0, 150, bar, Kit.Icon("icon_medal", 112).Pin(Align.Left, 0, 16).With(total)));
+
+        // One tooltip shows at a time, and a click beside the boxes puts it away.
         well.Object.Add(new Button()).Clicked += () => CloseTooltips(boxes, except: null);
         foreach (var box in boxes)
         {

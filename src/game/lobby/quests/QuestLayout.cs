@@ -4,12 +4,14 @@ namespace HarrowDeck.Lobby.Quests;
 public static class QuestLayout
 {
     private const float PageHeight = 1290;
+    private const float DayTabHeight = 112;
     private const int Days = 7;
 
     public static SceneObject Build(MaterialEffectController flyingIcons)
     {
         var tabs = Kit.Tabs("Quest_TabDaily", "Quest_TabWeekly", "Quest_TabAchievements");
-        var (daily, weekly) = (PointBarLayout.Build(QuestKind.Daily, "DailyReward_"), PointBarLayout.Build(QuestKind.Weekly, "WeeklyReward_"));
+        var daily = PointBarLayout.Build(QuestKind.Daily, "DailyReward_");
+        var weekly = PointBarLayout.Build(QuestKind.Weekly, "WeeklyReward_");
         var (dailyList, weeklyList, achieveList) = (QuestRowLayout.Quests(), QuestRowLayout.Quests(), QuestRowLayout.Achievements());
         var popup = new QuestPopup
         {
@@ -40,13 +42,13 @@ public static class QuestLayout
 
     public static SceneObject BuildSevenDays()
     {
-        var tabs = Kit.Tabs([.. Enumerable.Range(1, Days).Select(static day => new Caption($"Quest_Day{day}", IsKey: true))]).Tall(112);
+        var tabs = Kit.Tabs([.. Enumerable.Range(1, Days).Select(static day => $"Quest_Day{day}")]).Tall(DayTabHeight);
         var points = PointBarLayout.Build(QuestKind.SevenDay, "StartReward_");
         var popup = new Quest7DPopup
         {
             ePopupType = EPOPUP_TYPE.QUEST_7D,
             toggles = tabs.Toggles,
-            objLocks = [.. tabs.Toggles.Select(static tab => Attach(tab.Tall(112), Kit.Icon("icon_lock", 52).Hang(Align.TopRight, -14, -8)))],
+            objLocks = [.. tabs.Toggles.Select(static tab => Attach(tab.Tall(DayTabHeight), Padlock()))],
             questList = QuestRowLayout.Quests(),
             rewardSlider = points.Slider,
             currentPoint = points.Total,
@@ -65,6 +67,8 @@ public static class QuestLayout
 
     private static RowLayout Countdown(out Label time) =>
         Kit.Row(Theme.Tight, Kit.Icon("icon_clock", 44), Kit.Note().Named("TimeLeft").As(out time));
+
+    private static SceneObject Padlock() => Kit.Icon("icon_lock", 52).Hang(Align.TopRight, -14, -8);
 
     private static SceneObject Attach(Toggle tab, SceneObject mark)
     {

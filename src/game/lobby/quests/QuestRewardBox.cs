@@ -53,8 +53,9 @@ public sealed class QuestRewardBox : Component
     private static bool Is(RewardItemInfo reward, string itemKey) => reward.itemKey.Equals(itemKey, StringComparison.OrdinalIgnoreCase);
 
     // The table counts patrol gold in hours.
-    private static RewardItemInfo AtPatrolRate(RewardItemInfo reward) =>
-        Is(reward, "item_gold_patrol") ? new RewardItemInfo { itemKey = reward.itemKey, value = reward.value * Core.DM.GetPatrolGold() } : reward;
+    private static RewardItemInfo AtPatrolRate(RewardItemInfo reward) => Is(reward, "item_gold_patrol")
+        ? new RewardItemInfo { itemKey = reward.itemKey, value = reward.value * Core.DM.GetPatrolGold() }
+        : reward;
 
     private void Open(List<RewardItemInfo> rewards)
     {

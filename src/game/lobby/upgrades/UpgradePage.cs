@@ -110,7 +110,8 @@ public sealed class UpgradePage : LobbyPage
     public void ClickNextStep()
     {
         ClickScrollBG();
-        listView.SnapTo(1 + playerUpgradeItemData.mItemDataList.TakeWhile(static row => Core.DM.IsClearNormalUpgrade(row.upgradeKey)).Count());
+        var bought = playerUpgradeItemData.mItemDataList.TakeWhile(static row => Core.DM.IsClearNormalUpgrade(row.upgradeKey));
+        listView.SnapTo(1 + bought.Count());
     }
 
     public void RunScroll() => listView.CanScroll = true;

@@ -38,8 +38,7 @@ public static class UpgradePageLayout
             rectEffect = ProgressLine().Rect,
             objUpgradeInfo = UpgradePriceLayout.Build(out var burst),
             normalSpriteList = [.. NormalIcons.Select(Sprite.Require)],
-            speicalSpriteList =
-                [.. SpecialIcons.SelectMany(kind => kind.Keys.Select(key => new UpgradePage.SpeicalSprite($"{key}", Sprite.Require(kind.Icon))))],
+            speicalSpriteList = [.. SpecialSprites()],
             elixirText = elixir.Label,
             objNextStep = nextStep.Named("NextStep").Hang(Align.TopRight, -230, -HeadingHeight - 90).Bobs(10, 1.2f).Hidden(),
         };
@@ -57,6 +56,11 @@ public static class UpgradePageLayout
             burst,
             page.objUpgradeInfo).Add(page);
     }
+
+    private static IEnumerable<UpgradePage.SpeicalSprite> SpecialSprites() =>
+        from kind in SpecialIcons
+        from key in kind.Keys
+        select new UpgradePage.SpeicalSprite($"{key}", Sprite.Require(kind.Icon));
 
     // A tide of light that rises with the chain.
     private static SceneObject ProgressLine()

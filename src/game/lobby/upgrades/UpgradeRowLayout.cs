@@ -31,7 +31,7 @@ public static class UpgradeRowLayout
             normalValueText = value,
             levelText = level,
             objLevelMark = LevelMark(level),
-            objSpecialLine = Rail(Theme.Track, SpecialX, RailWidth).With(Kit.Flat(Theme.Special.WithAlpha(0.35f), 0).Fill(8, 0, 8, 0)),
+            objSpecialLine = Rail(SpecialX).With(Kit.Flat(Theme.Special.WithAlpha(0.35f), 0).Fill(8, 0, 8, 0)),
             objNormalUp = Lit(Theme.Main, NormalX, side: 1),
             objNormalDown = Lit(Theme.Main, NormalX, side: -1),
             objSpecialUp = Lit(Theme.Special, SpecialX, side: 1),
@@ -50,7 +50,7 @@ public static class UpgradeRowLayout
             Height,
             row.objLevelMark,
             plate,
-            Rail(Theme.Track, NormalX, RailWidth),
+            Rail(NormalX),
             row.objSpecialLine,
             row.objNormalUp,
             row.objNormalDown,
@@ -80,7 +80,7 @@ public static class UpgradeRowLayout
         Kit.Icon("icon_level_badge", 128).Hang(Align.Center, LevelX).With(level.Fill(22, 0, 22, 4)));
 
     // A rail overlaps its neighbours a little, so that no seam shows between the rows.
-    private static Box Rail(Color color, float x, float width) => Kit.Flat(color, radius: 0).Sized(width, Height + 2).Hang(Align.Center, x);
+    private static Box Rail(float x) => Kit.Flat(Theme.Track, radius: 0).Sized(RailWidth, Height + 2).Hang(Align.Center, x);
 
     private static Box Lit(Color color, float x, int side) =>
         Kit.Flat(color, radius: 0).Sized(RailWidth / 2, (Height / 2) + 6).Hang(Align.Center, x, side * Height / 4);
