@@ -134,7 +134,8 @@ public sealed class HeroGradeTests
         Assert.False(list.IsRunning);
     }
 
-    private static void Allow(int grade, int materials) => Core.RSS.dicUpgradeInfo[$"{grade}"] = new UpgradeInfo { grade = grade, count = materials };
+    private static void Allow(int grade, int materials) =>
+        Core.RSS.dicUpgradeInfo[$"{grade}"] = new UpgradeInfo { grade = grade, count = materials };
 
     private static void Choose(Player game, params int[] heroes)
     {

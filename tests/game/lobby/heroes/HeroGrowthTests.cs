@@ -1,4 +1,3 @@
-using System.Globalization;
 using static HarrowDeck.Tests.GameLobby.Collection.HeroPlay;
 using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
@@ -82,5 +81,5 @@ public sealed class HeroGrowthTests
         .Find(static hero => hero.MasterRow is { isSpecial: false, DMG: > 0, ASPD: > 0 } && hero.cardCount >= hero.CardsNeeded);
 
     private static (float Damage, float Interval) ShownStats() =>
-        (float.Parse(Info.attackValueText.Text, CultureInfo.InvariantCulture), float.Parse(Info.defValueText.Text, CultureInfo.InvariantCulture));
+        (float.Parse(Info.attackValueText.Text), float.Parse(Info.defValueText.Text));
 }

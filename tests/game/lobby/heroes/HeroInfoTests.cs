@@ -142,5 +142,6 @@ public sealed class HeroInfoTests
 
     private static string Core1001(int index) => JsonParser.instance.GetCoreInfo(1001, index, false);
 
-    private static IEnumerable<string> ShownCores() => Info.coreToolTip.Object.GetAllBelow<CoreToolTipInfo>().Select(entry => entry.content.Text);
+    private static IEnumerable<string> ShownCores() =>
+        Info.coreToolTip.Object.GetAllBelow<CoreToolTipInfo>().Select(entry => entry.content.Text);
 }

@@ -32,7 +32,8 @@ internal static class HeroPlay
     }
 
     /// <summary>The gold that takes a hero from one level to another.</summary>
-    public static int Price(int from, int to) => Enumerable.Range(from, to - from).Sum(static level => Core.RSS.GetLevelUpInfo($"{level}").levelGold);
+    public static int Price(int from, int to) =>
+        Enumerable.Range(from, to - from).Sum(static level => Core.RSS.GetLevelUpInfo($"{level}").levelGold);
 
     /// <summary>Makes every level cost so much material, which the shipped rows do not.</summary>
     public static void ChargeMaterial(int amount)

@@ -77,7 +77,8 @@ public sealed partial class HeroCard
         {
             OpenInfo(hero);
         }
-        else if (page.selectHeroCard?.cardCharacter is { } placed && !(page.isUpgradeState && HeroUpgradePopup.instance.IsSelectedHero(hero)))
+        else if (page.selectHeroCard?.cardCharacter is { } placed
+            && !(page.isUpgradeState && HeroUpgradePopup.instance.IsSelectedHero(hero)))
         {
             GiveSlotTo(placed, page);
         }

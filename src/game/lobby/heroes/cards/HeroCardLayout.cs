@@ -14,7 +14,8 @@ public static class HeroCardLayout
         [Sprite.Require("tank_type_attack"), Sprite.Require("tank_type_support"), Sprite.Require("tank_type_summon")];
 
     /// <summary>A card of the hero page's deck.</summary>
-    public static HeroCard Slot(int slotIndex, float width) => InDeck(Display(width), EHEROCARD_TYPE.SLOT, slotIndex).Named($"HeroSlot{slotIndex}");
+    public static HeroCard Slot(int slotIndex, float width) =>
+        InDeck(Display(width), EHEROCARD_TYPE.SLOT, slotIndex).Named($"HeroSlot{slotIndex}");
 
     /// <summary>A card of the main page's deck, which has room for the picture and the level only.</summary>
     public static HeroCard Small(int slotIndex)

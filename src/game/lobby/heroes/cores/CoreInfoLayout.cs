@@ -15,7 +15,8 @@ public static class CoreInfoLayout
     /// <summary>It rises from the top edge of its parent.</summary>
     public static CoreToolTip ToolTip()
     {
-        List<CoreToolTipInfo> entries = [Entry(0), Entry(1), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.MythSlot)];
+        List<CoreToolTipInfo> entries =
+            [Entry(0), Entry(1), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.MythSlot)];
         var group = new UiGroup { Alpha = 0, BlocksPointer = false };
         return Kit.Bubble(880, [.. entries.Select(static entry => entry.Object.Hidden())]).Spaced(Theme.Gap).Carrying(group).Object
             .Pin(Align.Bottom, 0, 208).Named("CoreToolTip")

@@ -45,7 +45,8 @@ public static class GradeResultLayout
             ePopupType = EPOPUP_TYPE.HERO_UPGRADE_ALL,
             objScrollItem = new Template(HeroCard.TemplateName, static () => HeroCardLayout.Display(210).Springs(from: 0, delay: 0.2f)),
             objScrollParent = cards,
-            objCloseHint = Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Hang(Align.Bottom, 0, -90).FadesIn().Pulses(0.04f),
+            objCloseHint = Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Hang(Align.Bottom, 0, -90)
+                .FadesIn().Pulses(0.04f),
         };
         return RewardLayout.Stage(
             "MergedList",

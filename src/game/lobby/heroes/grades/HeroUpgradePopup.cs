@@ -130,7 +130,9 @@ public sealed class HeroUpgradePopup : PopupPage
     {
         var main = GetMainCharacter()!;
         var rule = Core.RSS.GetUpgradeInfo($"{hero.grade}");
-        return hero.grade == main.grade && (!rule.isSameClass || hero.heroClass == main.heroClass) && (!rule.isSameHero || hero.key == main.key);
+        return hero.grade == main.grade
+            && (!rule.isSameClass || hero.heroClass == main.heroClass)
+            && (!rule.isSameHero || hero.key == main.key);
     }
 
     public void SelectHeroCard(CharacterScrollData data)

@@ -28,6 +28,7 @@ public static class HeroInfoLayout
         var all = Kit.Button(Theme.Confirm, "HeroInfo_LevelUpAll").Sized(170, 76);
         var atMaximum = Kit.Label("HeroInfo_MaxLevel", Theme.HeadingText + 4).Grow();
         levelUp.Content.With(atMaximum);
+        equip.Label.Wraps = false;
 
         var popup = new HeroInfoPopup
         {
@@ -78,7 +79,7 @@ public static class HeroInfoLayout
             powerUpToolTipLock = lockImage,
             powerUpTooltipLine1 = lockText,
 
-            slider = Kit.Row(Theme.Gap).InWell(radius: Theme.Radius - Theme.Outline).Padded(Theme.Gap, Theme.Tight, Theme.Tight, Theme.Tight),
+            slider = Kit.Row(Theme.Gap).InWell(radius: 28).Padded(Theme.Gap, Theme.Tight, Theme.Tight, Theme.Tight),
             btnSet = Kit.Row(Theme.Tight + 4, equip).Tall(ButtonsHeight),
             levelup = Kit.Row(Theme.Tight, levelUp, Kit.Column(8, several, all)).Grow(),
             refundBtn = refund,
@@ -151,7 +152,8 @@ public static class HeroInfoLayout
 
     private static SceneObject PowerUpToolTip(out RowLayout lockLine, out Image lockImage, out Label lockText)
     {
-        lockLine = Kit.Row(Theme.Tight, Kit.Icon("icon_lock_plain", 44).As(out lockImage), Kit.Label(size: Theme.BodyText).As(out lockText));
+        (lockImage, lockText) = (Kit.Icon("icon_lock_plain", 44), Kit.Label(size: Theme.BodyText));
+        lockLine = Kit.Row(Theme.Tight, lockImage, lockText);
         return ToolTipPopupLayout.Above(Kit.Bubble(620, Kit.Body("HeroInfo_PerkTip"), lockLine)).Hang(Align.Top, -76, 4).Springs().Hidden();
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class HeroInfoPopup
     public required List<SceneObject> objLeveUpEffect;
     public required List<Animator> animEffects;
 
-    private bool InvitesLevelUp => isCanLevelUp && curLevel < maxLevel && Core.DM.GetPlayerEquipData().Exists(hero => hero.key == character.key);
+    private bool InvitesLevelUp =>
+        isCanLevelUp && curLevel < maxLevel && Core.DM.GetPlayerEquipData().Exists(hero => hero.key == character.key);
 
     private long MaterialHeld => Helper.GetClassMaterialCount(characterInfo.eRollType);
 

@@ -56,5 +56,6 @@ public sealed class PowerUpItem : Component
         }
     }
 
-    public void ClickPowerUp() => HeroInfoPopup.instance.ClickPowerUpToolTip(powerUpInfo!.name, powerUpInfo.desc, isPowerUpLock, powerGrade);
+    public void ClickPowerUp() =>
+        HeroInfoPopup.instance.ClickPowerUpToolTip(powerUpInfo!.name, powerUpInfo.desc, isPowerUpLock, powerGrade);
 }

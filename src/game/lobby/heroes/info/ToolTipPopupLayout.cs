@@ -6,11 +6,15 @@ public static class ToolTipPopupLayout
     public static SceneObject Build()
     {
         var words = Kit.Body();
-        var popup = new ToolTipPopup { ePopupType = EPOPUP_TYPE.TOOLTIP, msgText = words, objToolTip = Above(Kit.Bubble(560, words), 24).Springs() };
-        return Kit.Layer("ToolTip", Kit.Blocker(), popup.objToolTip).Carrying(popup);
+        var bubble = Above(Kit.Bubble(560, words), 24).Springs();
+        var popup = new ToolTipPopup { ePopupType = EPOPUP_TYPE.TOOLTIP, msgText = words, objToolTip = bubble };
+        return Kit.Layer("ToolTip", Kit.Blocker(), bubble).Carrying(popup);
     }
 
     /// <summary>A point with the bubble over it, and a tail that ends so far above it.</summary>
-    public static SceneObject Above(SceneObject bubble, float lift = 0) =>
-        Kit.Stack(0, 0, Kit.Flat(Theme.Cream, 4).Sized(32, 32).Turned(45).Hang(Align.Center, 0, lift + 22), bubble.Pin(Align.Bottom, 0, lift + 20));
+    public static SceneObject Above(SceneObject bubble, float lift = 0) => Kit.Stack(
+        0,
+        0,
+        Kit.Flat(Theme.Cream, 4).Sized(32, 32).Turned(45).Hang(Align.Center, 0, lift + 22),
+        bubble.Pin(Align.Bottom, 0, lift + 20));
 }
