@@ -24,7 +24,13 @@ public sealed class MasterDataBuilder(string contentFolder)
         ];
     }
 
-    public string? ConvertSheets(Action<string> reportError) => new SheetConverter(reportError).ConvertSpreadsheet(Service, SheetFolder);
+    /// <summary>The document with one row a line, led by its comma: adding a row touches no other line, so it merges cleanly.</summary>
+    public string? ConvertSheets(Action<string> reportError)
+    {
+        var lists = new SheetConverter(reportError).ConvertSpreadsheet(Service, SheetFolder)?
+            .Select(static list => $"{GameJson.Write(list.Key)}:[\n{string.Join("\n,", list.Value.Select(GameJson.Write))}\n]");
+        return lists == null ? null : "{" + string.Join(",\n", lists) + "}\n";
+    }
 
     /// <summary>Brings everything up to date, and answers with what could not be read.</summary>
     public List<string> Refresh()

@@ -5,8 +5,6 @@ namespace HarrowDeck.Framework;
 /// <summary>The registry of long-lived managers: it starts them in order, and everything else finds them through it.</summary>
 public sealed class Core : Component
 {
-    private const float ConsentPollSeconds = 0.1f;
-
     public required List<ManagerBase> managerList;
     public readonly Dictionary<Type, ManagerBase> managerDic = [];
     public required AttributionScript attributionScript;
@@ -100,30 +98,7 @@ public sealed class Core : Component
     public void ReleaseManagers() => managerDic.Clear();
 
     /// <summary>Asks for the player's consent when it is missing, and ends once it is given.</summary>
-    public async Task CheckUserAgreement()
-    {
-        try
-        {
-            var consent = UserAgreementServiceCustomManager.instance;
-            await consent.Create();
-            if (!consent.Service!.IsAgreedToPrivacyCollection())
-            {
-                Log.Info("Privacy collection is not agreed yet.");
-                GlobalUI.instance.OpenPopup(EPOPUP_TYPE.USER_AGREE);
-                while (!consent.Service.IsAgreedToPrivacyCollection())
-                {
-                    await Wait.Seconds(ConsentPollSeconds).AsTask(Lifetime);
-                }
-            }
-
-            isAgree = consent.Service.IsAgreedToPrivacyCollection();
-        }
-        catch (Exception error) when (error is not OperationCanceledException)
-        {
-            Log.Error(error.Message);
-            Log.Error("The game's policy must be configured on the administration page.");
-        }
-    }
+    public async Task CheckUserAgreement() => isAgree = await ConsentCheck.RunAsync(Lifetime);
 
     protected override void OnCreate()
     {

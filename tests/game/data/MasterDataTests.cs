@@ -48,6 +48,21 @@ public sealed class MasterDataTests
         Assert.Equal(text, JsonParser.instance.ReplaceValues(tank, core, "Sample", 0.15f, 2.5f));
     }
 
+    [Theory]
+    [InlineData(CommonData.TankGrade.epic, true, "10")]
+    [InlineData(CommonData.TankGrade.legendary, true, "30")]
+    [InlineData(CommonData.TankGrade.myth, false, "10")]
+    public void OnlyAPreviewOfAHighGradeShowsTheUpgradedCore(CommonData.TankGrade grade, bool isPreview, string text)
+    {
+        using var game = Start();
+        Core.RSS.dicTextInfo["sample"] = new TextInfo { en = "{Amount}" };
+        JsonParser.instance.tankInfoV2Dictionary[1001] =
+            new TankInfoJsonV2 { coreBInfo = "Sample", coreBAmount = 0.1f, coreB2Info = "Sample", coreB2Amount = 0.3f };
+        Tanks.tankInfoDictionary[1001] = new CommonData.TankInfo { tankData = Tanks.GetTankData(1001)!, grade = grade };
+
+        Assert.Equal(text, JsonParser.instance.GetCoreInfo(1001, 1, isPreview));
+    }
+
     [Fact]
     public void AStageListsItsGroupsInTheOrderOfItsWaves()
     {

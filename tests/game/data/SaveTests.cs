@@ -81,6 +81,15 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void TheTextCipherUsesSixteenBytesOfItsKey()
+    {
+        var cipherText = DataRapping.Encrypt("탱크", "sixteen bytes ok, and more");
+
+        Assert.Equal("탱크", DataRapping.Decrypt(cipherText, "sixteen bytes ok"));
+        Assert.Equal(DataRapping.Encrypt("a", "short\0\0"), DataRapping.Encrypt("a", "short"));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheOldSaveAndIsMadeUpByTheNext()
     {
         using var game = Start();

@@ -41,12 +41,27 @@ public sealed class SheetTests : IDisposable
             Path.Combine(folder, "TextInfo.csv"),
             ["note", "key,~jp,en,ko", "string,string,string,string", "", "Hello,memo,\"Say \"\"hi\"\",\\nfriend\""]);
 
-        var document = new SheetConverter(errors.Add).ConvertSpreadsheet(MasterDataBuilder.Service, folder);
+        using var game = DataGame.Start();
+        var loader = GoogleSheetLoader.instance;
+        (loader.isUpdate, loader.spreadSheetKey, loader.outputDir) = (true, folder, folder);
 
-        Assert.Empty(errors);
-        Assert.DoesNotContain("memo", document);
-        var row = Assert.Single(GameJson.Read<TankDataJson>(document!).TextInfo);
-        Assert.Equal(("Hello", "Say \"hi\",\nfriend", ""), (row.key, row.en, row.ko));
+        loader.Init();
+        game.Until(() => loader.dataJson != null, seconds: 1);
+
+        Assert.Equal(
+            """{"TextInfo":[{"key":"Hello","en":"Say \"hi\",\nfriend","ko":""}]}""",
+            File.ReadAllText(Path.Combine(folder, "Bramble.json")));
+    }
+
+    [Fact]
+    public void TheHeroConverterReadsItsSixteenColumnsBelowTwoHeaderLines()
+    {
+        var asset = new CharacterInfoAsset { characterInfos = [new()] };
+
+        new DataConverting().MakeCharacterInfoAsset(asset, ["", "", "7,Ada,true,d,i,FUTURE,RANGED,PIERCING,1,2,3,4,5,6,0.5,8"]);
+
+        var hero = Assert.Single(asset.characterInfos);
+        Assert.Equal(("7", EROLE_TYPE.RANGED, 0.5f, 8f), (hero.key, hero.eRollType, hero.colliderSize, hero.effectSize));
     }
 
     [Fact]

@@ -20,7 +20,15 @@ public sealed class HelperTests
             ("item_gold", () => Core.DM.GetUserGold()),
             ("item_gold_patrol", () => Core.DM.GetUserGold()),
             ("item_gem_paid", () => Core.DM.GetUserGem()),
+            ("item_normalkey", () => Core.DM.GetNormalChestKey()),
+            ("item_rarekey", () => Core.DM.GetUserRareChestKey()),
+            ("item_elixir", () => Core.DM.GetUserEilixir()),
+            ("item_material_melee", () => Helper.GetClassMaterialCount(EROLE_TYPE.MELEE)),
+            ("item_material_defense", () => Helper.GetClassMaterialCount(EROLE_TYPE.DEFENSE)),
             ("item_material_ranged", () => Helper.GetClassMaterialCount(EROLE_TYPE.RANGED)),
+            ("item_material_support", () => Helper.GetClassMaterialCount(EROLE_TYPE.SUPPORT)),
+            ("material_1303", () => Core.DM.materialToGacha is { id: 1303 } promised ? promised.count : 0),
+            ("material_random", () => Core.DM.materialToGacha is { id: -1 } promised ? promised.count : 0),
             ("item_hero", () => Core.STATE.GetGachaData().Count),
         ];
         foreach (var (key, purse) in cases)

@@ -61,4 +61,35 @@ public sealed class ManagerTests
         Assert.Equal(force, slung?.Force);
         Assert.Equal(force > 0 ? -Vector2.UnitY : Vector2.Zero, slung?.Direction ?? Vector2.Zero);
     }
+
+    [Fact]
+    public void ATouchSignalsThroughoutAndSlingsFromWhereTheLastOneMoved()
+    {
+        var touch = new InputMobile { touchZone = new ScreenRect(0, 0, Screen.Width, Screen.Height) };
+        var forces = new List<float>();
+        touch.RegistClickEvent((_, force) => forces.Add(force));
+        using var game = Player.OnStage(() => [new SceneObject("Touch", touch)]);
+
+        game.Drag(new Vector2(100, 500), new Vector2(100, 700));
+        game.Press(new Vector2(400, 700));
+        game.Step();
+        Assert.True(touch.isPressSignal);
+        game.Release();
+        game.Step();
+
+        Assert.Equal([10, 15], forces);
+        Assert.False(touch.isPressSignal);
+    }
+
+    [Fact]
+    public void ASoundTriggerPlaysWhenShownAndWhenPressed()
+    {
+        using var game = BareGame.Start();
+        var trigger = new SoundTrigger { soundName = "a_tank_spawn", triggerType = SoundTrigger.TriggerType.OnEnable };
+        Kit.Canvas("Ui", CanvasOrder.Alerts, Kit.Blocker().Carrying(trigger)).Object.Spawn();
+        game.Idle(0.5f);
+        game.Click(trigger);
+
+        Assert.Equal(2, Mixer.Current.TimesPlayed("a_tank_spawn"));
+    }
 }

@@ -59,6 +59,21 @@ public sealed class PopupTests
         game.Until(() => !toast.Object.Active, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(2, 2, 2)]
+    [InlineData(4, 4, 3)]
+    [InlineData(7, 5, 4)]
+    [InlineData(8, 5, 5)]
+    [InlineData(9, 5, 4)]
+    public void AGradeTakesItsOwnColourOrThatOfItsGroup(int grade, int own, int group)
+    {
+        List<Color> colors = [.. Enumerable.Range(0, 6).Select(static entry => new Color(1, entry / 8f, 0))];
+        var table = new ColorTable { gradeColors = colors, textColors = colors, powerUpTitleColor = Color.White };
+
+        Assert.Equal((colors[own], colors[group]), (table.GetRealGradeColor(grade), table.GetGradeColor(grade)));
+        Assert.Equal($"FF{group * 255 / 8:X2}00FF", table.GetTextColorHex(grade));
+    }
+
     private static CountingPopup AddPopup(EPOPUP_TYPE type, params SceneObject[] content)
     {
         var popup = new CountingPopup { ePopupType = type };

@@ -53,8 +53,32 @@ public sealed class SettingsAssetTests
         Assert.False(VelmorConfig.Env.IsUnset);
     }
 
+    [Fact]
+    public void ASettingsComponentLoadsOutsideEverySceneOrComesFromTheHook()
+    {
+        using var game = Start(new() { ["resources/Knobs.json"] = """{ "size": 3 }""" });
+        var supplied = new Knobs();
+        Knobs Supply(string path) => supplied;
+
+        var packed = Knobs.GetOrLoad()!;
+        Assert.Equal((3, "Knobs", false), (packed.size, packed.Name, game.Sees("Knobs")));
+        Assert.Same(packed, Knobs.GetOrLoad());
+
+        Knobs.FallbackLoad += Supply;
+        var unpacked = Knobs.Load("Other");
+        Knobs.FallbackLoad -= Supply;
+        Assert.Same(supplied, unpacked);
+        Assert.Equal("Assets/Velmor/Resources/Knobs.user.json", ZombieAssetHelper.GetAssetPath(typeof(Knobs), userAsset: true));
+        Assert.Equal("a/Knobs.user.json", ZombieAssetHelper.GetUserAssetPath("a/Knobs.json"));
+    }
+
     private static Player Start(Dictionary<string, string> files) =>
         Player.Start(new PlayerOptions { ContentOverrides = files, Stage = () => [] });
+
+    public sealed class Knobs : ZombieBehaviour<Knobs>
+    {
+        public int size;
+    }
 
     [ZombieAssetSetting("Assets/Resources")]
     public abstract class SampleBase : ZombieObject<Sample>;

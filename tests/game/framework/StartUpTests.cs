@@ -1,3 +1,5 @@
+using Velmor.Splash;
+
 namespace HarrowDeck.Tests.GameFramework;
 
 public sealed class StartUpTests
@@ -61,7 +63,9 @@ public sealed class StartUpTests
         using var game = Player.Start(new PlayerOptions { Scene = SceneNames.Sample });
         game.UntilSceneShows();
         game.ExpectError("no logo");
-        (SplashLayout.Build() with { InstancePrefab = broken }).Register(Velmor.Splash.SplashResourceScriptableObject.DefaultPath);
+        var shipped = SplashLayout.Build();
+        new SplashResourceScriptableObject(broken, shipped.SplashCanvasPrefab, shipped.GetCurve)
+            .Register(SplashResourceScriptableObject.DefaultPath);
 
         var script = new SceneObject("Init").Spawn().Add(new InitScene());
         game.Until(() => script.isSplashEnd, seconds: 1);
@@ -105,5 +109,16 @@ public sealed class StartUpTests
         Assert.Equal(["2", "5", "9"], resources.GetCommonGameDataInfo("Character_CardRequire").value02);
         Assert.Equal("second", resources.dicTextInfo["hello"].en);
         Assert.Equal(500, Assert.Single(resources.GetChallengeRewardInfo("box").reward).value);
+    }
+
+    [Fact]
+    public void PastTheTutorialADeveloperEntersTheBattleThroughTheGate()
+    {
+        using var game = Player.InLobby();
+        game.Restart(next: new PlayerOptions { Scene = SceneNames.Battle });
+
+        game.Until(() => GameManager.instance.IfAlive()?.isLoadingComplete == true, seconds: 5);
+        game.UntilSceneShows();
+        Assert.True(Player.CanReach(game.Find("Roll")));
     }
 }

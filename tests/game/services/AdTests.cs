@@ -3,11 +3,26 @@ using HarrowDeck.Services.Ads.Sdk;
 using HarrowDeck.Services.Analytics.Sdk;
 using Velmor.Marketings.VelmorAds;
 using Velmor.Marketings.VelmorAds.Mediation;
+using Velmor.Marketings.VelmorAds.Utils;
 
 namespace HarrowDeck.Tests.Services;
 
 public sealed class AdTests
 {
+    [Fact]
+    public void ABackgroundActionWaitsWhileTheGateIsClosed()
+    {
+        var queue = new ActionQueue();
+        using var done = new ManualResetEventSlim();
+        queue.PauseBackgroundAction();
+
+        queue.Enqueue(static (ManualResetEventSlim signal) => signal.Set(), done, isForegroundAction: false);
+        Assert.False(done.Wait(50));
+
+        queue.ResumeBackgroundAction();
+        Assert.True(done.Wait(20_000));
+    }
+
     private const string SettingsPath = "resources/VelmorAds/MediationAdapterSettings.json";
 
     [Fact]

@@ -9,6 +9,39 @@ namespace HarrowDeck.Tests.Services;
 
 public sealed class AnalyticsTests
 {
+    [Fact]
+    public void AnItemTraceReachesOnlyTheSinkThatItNames()
+    {
+        using var game = ServicePlay.Bare();
+        Start(game);
+        var lines = new List<string>();
+        void Note(LogLevel level, string line) => lines.Add(line);
+        const string Prefix = "[EventLogging]::INFO::ConsoleEventLogger.SendGameEvent::";
+
+        Log.Written += Note;
+        Log.Verbose = true;
+        EventLoggerManager.SendItemTraceEvent(new Dictionary<string, object>(), [new("gold", 1, 2, 3, 4)], LoggerOptions.Console);
+        Log.Verbose = false;
+        Log.Written -= Note;
+
+        var payload = JsonNode.Parse(lines.Single(line => line.StartsWith(Prefix))[Prefix.Length..])!.AsObject();
+        Assert.Equal(["time", "params", "values"], payload.Select(member => member.Key).TakeLast(3));
+        Assert.Equal("""[{"label":"gold","id":1,"type":2,"before":3,"after":4}]""", payload["values"]!.ToJsonString());
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, LocalFunction.FileName)));
+    }
+
+    [Fact]
+    public void ALostBattleReportsItsEnd()
+    {
+        using var game = Player.InBattle(options: new PlayerOptions { Arrange = ServicePlay.GoOnline });
+
+        game.StartWave();
+        game.UntilResult();
+
+        var events = File.ReadLines(Path.Combine(game.DataFolder, LocalFunction.FileName));
+        Assert.Contains("""{"name":"result_type","value":0}""", Assert.Single(events, line => line.Contains("match_end")));
+    }
+
     private static readonly Reply Ok = new("""{"result":"OK"}""");
 
     [Fact]

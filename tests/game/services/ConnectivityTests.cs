@@ -81,4 +81,31 @@ public sealed class ConnectivityTests
         using var other = ServicePlay.Bare();
         Assert.NotEqual(first, VelmorUUID.GetUniqueId());
     }
+
+    [Fact]
+    public void ALoopThatIsRestartedDuringAPingGoesOn()
+    {
+        using var game = ServicePlay.Bare();
+        var never = new TaskCompletionSource<int>();
+        DeviceNetwork.Current.PingOverride = address => new PingProbe(address == "old" ? never.Task : Task.FromResult(5));
+        var internet = new VelmorInternet { CachedConnectivity = false };
+
+        internet.StartCheckingLoop(ip: "old");
+        internet.StartCheckingLoop(ip: "new");
+
+        game.Until(() => internet.CachedConnectivity, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(5, true, true)]
+    [InlineData(0, false, false)]
+    [InlineData(PingProbe.NoReply, false, true)]
+    public void TheBlockingCheckKeepsItsLastAnswerWhenTimeRunsOut(int replyTime, bool answer, bool kept)
+    {
+        using var game = ServicePlay.Bare();
+        DeviceNetwork.Current.PingOverride = _ => new PingProbe(Task.FromResult(replyTime));
+        var internet = new VelmorInternet();
+
+        Assert.Equal((answer, kept), (internet.CheckConnectivity(timeoutMilliSeconds: 5), internet.CachedConnectivity));
+    }
 }

@@ -104,6 +104,45 @@ public sealed class ConsentPopupTests
         Assert.Throws<InvalidOperationException>(() => UserAgreementManager.IsAgreedToPushNoti());
     }
 
+    [Fact]
+    public void TheRegistrysOwnCheckEndsWithTheAnswer()
+    {
+        using var game = Player.Start(new PlayerOptions { Scene = SceneNames.Sample, AsksConsent = true });
+        game.UntilSceneShows();
+
+        var check = Core.instance.CheckUserAgreement();
+        game.Click("Consent_Agree");
+        game.Finish(check);
+
+        Assert.True(Core.instance.isAgree);
+    }
+
+    [Fact]
+    public void UnreadablePoliciesEndTheCheckWithoutThePopup()
+    {
+        using var game = ServicePlay.Bare(new() { ["resources/UserAgreement/userAgreementContentFallback.json"] = "{}" });
+        game.ExpectError("Could not find a userAgreement with localizationCode 'en'");
+
+        Assert.False(game.Finish(ConsentCheck.RunAsync(CancellationToken.None)));
+        Assert.Single(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1920, 0)]
+    [InlineData(2340, 200)]
+    public void ThePackageInterfaceKeepsClearOfATallScreensTop(float height, float inset)
+    {
+        using var game = ServicePlay.Bare();
+        Initialize(game);
+        var manager = UserAgreementManager.Instance;
+
+        manager.FitScreen(new Vector2(1080, height));
+        game.Step();
+
+        var rect = manager.Object.Rect;
+        Assert.Equal((0, Screen.Height - inset), (manager.Object.LocalToWorld(rect.Min).Y, manager.Object.LocalToWorld(rect.Max).Y));
+    }
+
     private static bool AsksAfterRestart(Player game)
     {
         game.Restart();

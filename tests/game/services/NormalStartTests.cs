@@ -29,6 +29,7 @@ public sealed class NormalStartTests
         game.Idle(35);
 
         Assert.Equal(hasAddress, !watch.Attempts.IsEmpty);
+        Assert.Equal(hasAddress, !game.Warnings.IsEmpty);
     }
 
     private sealed class NetworkWatch : EventListener

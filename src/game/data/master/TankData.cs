@@ -27,6 +27,9 @@ public sealed class TankData : IJsonOnDeserialized
     public int ID => iD;
 
     [JsonIgnore]
+    public Template Prefab => prefab;
+
+    [JsonIgnore]
     public Sprite? Icon => icon;
 
     public CommonData.TankType Type => type;

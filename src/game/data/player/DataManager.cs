@@ -41,7 +41,7 @@ public sealed partial class DataManager : ManagerBase
 
     public void SaveUserData() => saveKeeper.Save(userData);
 
-    /// <summary>Fills a new record for a new player. Does not save.</summary>
+    /// <summary>Fills a record that still holds its defaults for a new player. Does not save.</summary>
     public void FirstRunSupport()
     {
         TimeManager.instance.UpdateNowTime();
@@ -75,7 +75,7 @@ public sealed partial class DataManager : ManagerBase
     {
         if (Keyboard.WentDown(Key.R))
         {
-            Log.Info($"CHECK LOGIN TIME: {DateTime.FromBinary(userData.loginTimeV2)}");
+            Log.Info($"CHECK LOGIN TIME: {userData.loginTimeV2}");
         }
     }
 

@@ -41,6 +41,11 @@ public static class SaveLoadData
     /// <summary>Renames a file that cannot be read to the first free name of the form "volley.dat.bad1".</summary>
     public static void SetAside(string path)
     {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
         var number = 1;
         while (Path.Exists($"{path}.bad{number}"))
         {

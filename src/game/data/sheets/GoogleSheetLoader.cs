@@ -52,7 +52,7 @@ public sealed class GoogleSheetLoader : SingletonBehaviour<GoogleSheetLoader>
         }
 
         var path = Path.Combine(outputDir, masterJsonName + ".json");
-        File.WriteAllText(path, document);
+        File.WriteAllText(path, GameJson.Write(document));
         Log.Info($"Saved {path}");
         Log.Info("The master data is up to date.");
     }

@@ -26,8 +26,9 @@ public sealed class SheetConverter(Action<string> reportError)
 
     public static bool IsLeftOut(string name) => name.StartsWith('~');
 
-    /// <summary>The document of a whole spreadsheet, or null when it has no sheets.</summary>
-    public string? ConvertSpreadsheet(SheetService service, string spreadsheetKey)
+    /// <summary>The rows of every sheet by its title, or null when the spreadsheet has no sheets.</summary>
+    public OrderedDictionary<string, List<OrderedDictionary<string, object>>>? ConvertSpreadsheet(
+        SheetService service, string spreadsheetKey)
     {
         var titles = service.GetSheetTitles(spreadsheetKey);
         if (titles.Count == 0)
@@ -36,8 +37,14 @@ public sealed class SheetConverter(Action<string> reportError)
             return null;
         }
 
-        var sheets = service.BatchGet(spreadsheetKey, titles.Where(title => !IsLeftOut(title)));
-        return "{" + string.Join(",\n", sheets.Select(WriteSheet)) + "}\n";
+        var document = new OrderedDictionary<string, List<OrderedDictionary<string, object>>>();
+        foreach (var sheet in service.BatchGet(spreadsheetKey, titles.Where(title => !IsLeftOut(title))))
+        {
+            var name = sheet.Range.Split('!')[0];
+            document[name] = ConvertSheet(name, sheet);
+        }
+
+        return document;
     }
 
     /// <summary>A cell that cannot be read is left out of its row; a whole number that cannot be read costs the whole row.</summary>
@@ -70,13 +77,6 @@ public sealed class SheetConverter(Action<string> reportError)
 
     private static string ReadEnum<T>(string cell)
         where T : struct, Enum => Enum.TryParse<T>(cell, out var value) ? value.ToString() : "";
-
-    // One row a line, led by its comma: adding a row then touches no other line, and the file merges cleanly.
-    private string WriteSheet(ValueRange sheet)
-    {
-        var name = sheet.Range.Split('!')[0];
-        return $"{GameJson.Write(name)}:[\n{string.Join("\n,", ConvertSheet(name, sheet).Select(GameJson.Write))}\n]";
-    }
 
     private OrderedDictionary<string, object>? ConvertRow(
         string sheet, IReadOnlyList<string> names, IReadOnlyList<string> types, IReadOnlyList<string> cells)

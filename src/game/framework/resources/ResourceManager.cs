@@ -31,6 +31,16 @@ public sealed partial class ResourceManager : ManagerBase
     public DailyChallengeInfoAsset dailyChallengeInfoAsset = new();
     public WeeklyChallengeInfoAsset weeklyChallengeInfoAsset = new();
 
+    // Never read: these tables come from the master data alone.
+    public ItemInfoAsset itemInfoAsset = new();
+    public TextInfoAsset textInfoAsset = new();
+    public LevelUpInfoAsset levelUpInfoAsset = new();
+    public PlayerUpgradeInfoAsset playerUpgradeInfoAsset = new();
+    public PlayerUpgradeItemInfoAsset playerUpgradeItemInfoAsset = new();
+    public ShopProductListAsset shopProductListAsset = new();
+    public PlayerLevelInfoAsset playerLevelInfoAsset = new();
+    public ChallengeRewardInfoAsset challengeRewardInfoAsset = new();
+
     public readonly OrderedDictionary<string, CharacterInfo> dicCharacterInfo = [];
     public readonly OrderedDictionary<string, SkillInfo> dicSkillInfo = [];
     public readonly OrderedDictionary<string, ActionInfo> dicActionInfo = [];

@@ -27,7 +27,35 @@ public class TweenInfo
     public float duration;
     public float delayTime;
 
-    private Action? restoreOrigin;
+    private Vector2 originPosition;
+    private Vector2 originAnchoredPosition;
+    private Vector2 originScale;
+    private float originEulerAngle;
+    private Color originColor;
+    private float originAlpha;
+    private Aspect recorded;
+
+    private enum Aspect
+    {
+        None,
+        Position,
+        AnchoredPosition,
+        Scale,
+        Rotation,
+        Color,
+        Alpha,
+    }
+
+    private Aspect Animated => type switch
+    {
+        NONE => Aspect.None,
+        MOVE_TO_ANCHOR or MOVE_TO_X_ANCHOR or MOVE_TO_Y_ANCHOR => Aspect.AnchoredPosition,
+        SCALE or SCALE_X or SCALE_Y or SHAKE_SCALE or PUNCH_SCALE => Aspect.Scale,
+        ROTATE or ROTATE_LOCAL or ROTATE_Z or ROTATE_Z_LOCAL => Aspect.Rotation,
+        COLOR => Aspect.Color,
+        FADE => Aspect.Alpha,
+        _ => Aspect.Position,
+    };
 
     /// <summary>Puts the start value on the target at once, and builds the tween that leads away from it after the delay.</summary>
     public virtual Tween? GetTween()
@@ -38,21 +66,33 @@ public class TweenInfo
     }
 
     /// <summary>Records the target's value for <see cref="Stop"/>.</summary>
-    public void Reset() => restoreOrigin = type switch
+    public void Reset()
     {
-        NONE => null,
-        MOVE_TO_ANCHOR or MOVE_TO_X_ANCHOR or MOVE_TO_Y_ANCHOR =>
-            Keep(rectTransform.AnchoredPosition, value => rectTransform.AnchoredPosition = value),
-        SCALE or SCALE_X or SCALE_Y or SHAKE_SCALE or PUNCH_SCALE => Keep(objectTansform.Scale, value => objectTansform.Scale = value),
-        ROTATE or ROTATE_LOCAL or ROTATE_Z or ROTATE_Z_LOCAL => Keep(objectTansform.Rotation, value => objectTansform.Rotation = value),
-        COLOR => Keep(image.Color, value => image.Color = value),
-        FADE => Keep(canvasGroup.Alpha, value => canvasGroup.Alpha = value),
-        _ => Keep(objectTansform.Position, value => objectTansform.Position = value),
-    };
+        recorded = Animated;
+        switch (recorded)
+        {
+            case Aspect.Position: originPosition = objectTansform.Position; break;
+            case Aspect.AnchoredPosition: originAnchoredPosition = rectTransform.AnchoredPosition; break;
+            case Aspect.Scale: originScale = objectTansform.Scale; break;
+            case Aspect.Rotation: originEulerAngle = objectTansform.Rotation; break;
+            case Aspect.Color: originColor = image.Color; break;
+            case Aspect.Alpha: originAlpha = canvasGroup.Alpha; break;
+        }
+    }
 
-    public void Stop() => restoreOrigin?.Invoke();
-
-    private static Action Keep<T>(T origin, Action<T> set) => () => set(origin);
+    /// <summary>Puts the recorded value back. A step that has never played has none, and leaves its target alone.</summary>
+    public void Stop()
+    {
+        switch (recorded)
+        {
+            case Aspect.Position: objectTansform.Position = originPosition; break;
+            case Aspect.AnchoredPosition: rectTransform.AnchoredPosition = originAnchoredPosition; break;
+            case Aspect.Scale: objectTansform.Scale = originScale; break;
+            case Aspect.Rotation: objectTansform.Rotation = originEulerAngle; break;
+            case Aspect.Color: image.Color = originColor; break;
+            case Aspect.Alpha: canvasGroup.Alpha = originAlpha; break;
+        }
+    }
 
     private void ShowStart()
     {

@@ -12,12 +12,27 @@ public sealed class VelmorInternet : IVelmorInternet
     private TaskCompletionSource<bool>? _connectedResultSource;
     private VelmorInternetCheckingLoop? _checkingLoop;
     private bool _cachedConnectivity = true;
+    private Action? onConnectedAction;
+    private Action? onDisconnectedAction;
+    private Action<bool>? onConnectivityChangedAction;
 
-    public event Action? OnConnected;
+    public event Action OnConnected
+    {
+        add => onConnectedAction += value;
+        remove => onConnectedAction -= value;
+    }
 
-    public event Action? OnDisconnected;
+    public event Action OnDisconnected
+    {
+        add => onDisconnectedAction += value;
+        remove => onDisconnectedAction -= value;
+    }
 
-    public event Action<bool>? OnConnectivityChanged;
+    public event Action<bool> OnConnectivityChanged
+    {
+        add => onConnectivityChangedAction += value;
+        remove => onConnectivityChangedAction -= value;
+    }
 
     public static string DefaultCheckingIP => Settings.Current.PingAddress;
 
@@ -157,7 +172,7 @@ public sealed class VelmorInternet : IVelmorInternet
 
     private void ExecuteCallbacks(bool current)
     {
-        Raise(() => OnConnectivityChanged?.Invoke(current));
-        Raise(current ? OnConnected : OnDisconnected);
+        Raise(() => onConnectivityChangedAction?.Invoke(current));
+        Raise(current ? onConnectedAction : onDisconnectedAction);
     }
 }

@@ -19,5 +19,8 @@ public static class UserAgreeLayout
     private static SceneObject Summary(string icon, Caption heading, Caption words) => Kit.Well(Kit.Row(
         Theme.Gap,
         Kit.Icon(icon, 112),
-        Kit.Column(Theme.Tight / 2, Kit.Label(heading, color: Theme.Main).Aligned(Align.Left), Kit.Body(words).Aligned(Align.Left)).Grow()));
+        Kit.Column(
+            Theme.Tight / 2,
+            Kit.Label(heading, color: Theme.Main).Aligned(Align.Left),
+            Kit.Body(words).Aligned(Align.Left)).Grow()));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velmor.ZombieAssets;
 
@@ -20,6 +21,7 @@ public static class PackedAssets
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutSceneMembers } },
     };
 
     /// <summary>A new copy of the asset, or null when none is packed. A component comes on an object that is in no scene.</summary>
@@ -39,5 +41,14 @@ public static class PackedAssets
         }
 
         return asset;
+    }
+
+    // A component's object and state belong to the running scene, and no file can hold them.
+    private static void LeaveOutSceneMembers(JsonTypeInfo contract)
+    {
+        foreach (var member in contract.Properties.Where(static member => member.DeclaringType == typeof(Component)).ToList())
+        {
+            contract.Properties.Remove(member);
+        }
     }
 }

@@ -1,12 +1,17 @@
 namespace Velmor.Splash;
 
 /// <summary>What the splash shows when its caller gives it nothing of its own.</summary>
-/// <param name="InstancePrefab">The content, whose images fade together.</param>
-/// <param name="SplashCanvasPrefab">The canvas beneath it.</param>
-/// <param name="GetCurve">The images' opacity over seconds.</param>
-public sealed record SplashResourceScriptableObject(Template InstancePrefab, Template SplashCanvasPrefab, Curve GetCurve)
+public sealed class SplashResourceScriptableObject(Template _splashInstancePrefab, Template _splashCanvasPrefab, Curve _curve)
 {
     public const string DefaultPath = "Splash/Default Splash Resource";
+
+    /// <summary>The content, whose images fade together.</summary>
+    public Template InstancePrefab => _splashInstancePrefab;
+
+    public Template SplashCanvasPrefab => _splashCanvasPrefab;
+
+    /// <summary>The images' opacity over seconds.</summary>
+    public Curve GetCurve => _curve;
 
     private static Dictionary<string, SplashResourceScriptableObject> ByPath =>
         Runtime.Shared<Dictionary<string, SplashResourceScriptableObject>>();

@@ -3,6 +3,8 @@ namespace Quillon.Tween;
 /// <summary>Runs a factor from 0 to 1, or back, along a curve in real time. Subclasses turn the factor into a look.</summary>
 public abstract class Tween : Component
 {
+    private bool _bForward = true;
+    private bool _bLoop;
     private Routine? _update;
     private bool _bPingPongEnd;
     private bool _isPaused;
@@ -35,14 +37,14 @@ public abstract class Tween : Component
 
     public float TotalTime { get; set; } = 1;
 
-    public bool isForward { get; set; } = true;
+    public bool isForward { get => _bForward; set => _bForward = value; }
 
     /// <summary>When false, the two end values are offsets from the target's value at initialisation.</summary>
     public bool isAbsolute { get; set; }
 
     public bool isPlayOnStart { get; set; } = true;
 
-    public bool isLoop { get; set; }
+    public bool isLoop { get => _bLoop; set => _bLoop = value; }
 
     public float PlayTime { get; private set; }
 

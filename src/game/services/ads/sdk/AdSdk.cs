@@ -11,6 +11,9 @@ public sealed class AdSdk
 {
     public const string PlatformName = "Velmor";
 
+    // The managers need about half of this to come up, and the first ads should find the event log ready.
+    private const float StartSeconds = 1;
+
     private readonly Queue<Action> reports = [];
     private SceneObject? driver;
 
@@ -46,7 +49,7 @@ public sealed class AdSdk
 
     internal Func<bool, AdVideo> BuildVideo { get; set; } = AdVideoLayout.Build;
 
-    public void Start() => Report(() => Started?.Invoke());
+    public void Start() => StartAsync().Forget();
 
     /// <summary>The game's own ads collect nothing, so there is nothing to ask: the flow ends in the next frame, with no error.</summary>
     public void ShowConsentFlow(Action<AdError?> completed) => Report(() => completed(null));
@@ -55,6 +58,12 @@ public sealed class AdSdk
     {
         driver ??= new SceneObject("AdSdk", new Driver(reports)).KeepAcrossScenes();
         reports.Enqueue(report);
+    }
+
+    private async Task StartAsync()
+    {
+        await Wait.RealSeconds(StartSeconds);
+        Report(() => Started?.Invoke());
     }
 
     private sealed class Driver(Queue<Action> reports) : Component

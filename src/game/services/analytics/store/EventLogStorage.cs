@@ -13,8 +13,13 @@ public sealed class EventLogStorage(ITimeProvider timeProvider, IGameEventDataSe
     private readonly LocalStorage _localStorage = new(MaxFileCount);
     private readonly Rng _random = new(Guid.NewGuid().GetHashCode());
     private bool _isRunningSaveLoop;
+    private Action<GameEventLogData>? _onSavedEventLog;
 
-    public event Action<GameEventLogData>? SavedEventLogEvent;
+    public event Action<GameEventLogData> SavedEventLogEvent
+    {
+        add => _onSavedEventLog += value;
+        remove => _onSavedEventLog -= value;
+    }
 
     public int LogFileCount => _localStorage.CurrentFileCount;
 
@@ -66,7 +71,7 @@ public sealed class EventLogStorage(ITimeProvider timeProvider, IGameEventDataSe
     {
         EventLoggingDebugger.LogDebug("");
         await _localStorage.SaveAsync(GenerateEventLogSaveKey(), _eventDataSerializer.Serialize(data));
-        SavedEventLogEvent?.Invoke(data);
+        _onSavedEventLog?.Invoke(data);
     }
 
     private string GenerateEventLogSaveKey() =>
