@@ -25,6 +25,9 @@ public sealed partial class Player : IDisposable
         Log.Written += Note;
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("harrow-deck-").FullName;
 
     public PlayerClock Clock { get; }
@@ -79,6 +82,7 @@ public sealed partial class Player : IDisposable
             Clock.Advance(FrameLength);
             runtime!.Step();
             CheckErrors();
+            Stepped?.Invoke();
         }
     }
 
