@@ -93,6 +93,9 @@ internal sealed unsafe class WindowEvents : IDisposable
             case SDL_EVENT_KEY_DOWN when KnownKey(happened.key.key) is { } key:
                 Keyboard.Press(key);
                 break;
+            case SDL_EVENT_KEY_UP when KnownKey(happened.key.key) is { } key:
+                Keyboard.Release(key);
+                break;
         }
     }
 }

@@ -22,12 +22,19 @@ public static class Keyboard
 
     private static HashSet<Key> PressedThisFrame => Runtime.Shared<HashSet<Key>>();
 
+    private static HashSet<Key> Held => Runtime.Shared<HeldKeys>();
+
     /// <summary>Whether the key went down in this frame while no text field had the focus.</summary>
     public static bool WentDown(Key key) => PressedThisFrame.Contains(key);
+
+    /// <summary>Whether the key went down while no text field had the focus, and has not come up in an earlier frame.</summary>
+    public static bool IsDown(Key key) => Held.Contains(key) || WentDown(key);
 
     public static void Type(string text) => Strokes.Enqueue(new Stroke(text, null));
 
     public static void Press(Key key) => Strokes.Enqueue(new Stroke("", key));
+
+    public static void Release(Key key) => Strokes.Enqueue(new Stroke("", key, IsRelease: true));
 
     internal static void Route()
     {
@@ -38,9 +45,14 @@ public static class Keyboard
             {
                 Focus?.Type(stroke.Text);
             }
+            else if (stroke.IsRelease)
+            {
+                Held.Remove(key);
+            }
             else if (Focus == null)
             {
                 PressedThisFrame.Add(key);
+                Held.Add(key);
             }
             else if (key is Key.Backspace or Key.Enter or Key.Escape)
             {
@@ -49,5 +61,7 @@ public static class Keyboard
         }
     }
 
-    private readonly record struct Stroke(string Text, Key? Key);
+    private readonly record struct Stroke(string Text, Key? Key, bool IsRelease = false);
+
+    private sealed class HeldKeys : HashSet<Key>;
 }

@@ -75,6 +75,23 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void EveryStepOfAnAchievementLightsItsDotUntilItIsClaimed()
+    {
+        using var game = Cleared(0);
+        var row = Core.RSS.GetAchievementInfo("Quest_AchievementInfo_6");
+        game.Click("Lobby_Quests");
+        for (var step = 0; step < 2; step++)
+        {
+            Save.totalTankMergeCount = row.count + (step * row.increase);
+            Popup.OpenPopup();
+            Assert.True(Popup.tabRedDots[2].Active);
+
+            game.Click("Quest_TabAchievements");
+            Assert.Equal((1, false), (game.ClaimQuests(), Popup.tabRedDots[2].Active));
+        }
+    }
+
+    [Fact]
     public void TheDotsLeadToAQuestAndThenToItsBox()
     {
         using var game = Cleared(0);
@@ -88,7 +105,7 @@ public sealed class QuestTests
         game.Click("DailyReward_1");
         Assert.Equal((false, false, false, false), Dots());
 
-        Save.waveRecords.Add(new WaveRecord { stageKey = "Stage2", totalWaveCount = 20, waveCount = 12, receivedReward = 2 });
+        Save.waveRecords.Add(new WaveRecord { stageKey = "Stage2", totalWaveCount = 20, waveCount = 12 });
         Shell.CheckQuestReddot();
         Assert.Equal((true, false, false, false), Dots());
 
@@ -120,7 +137,7 @@ public sealed class QuestTests
 
         ComeBackAfter(days: 4);
         Assert.Equal((0, 0, 0, 0), Claimed());
-        Assert.False(QuestKind.Weekly.CanClaim("Quest_WeeklyInfo_2"));
+        Assert.DoesNotContain(KeysOf(QuestKind.Weekly), static key => QuestKind.Weekly.CanClaim(key));
         FinishEverything(Save);
         Assert.Equal(6, ClaimAll(game, QuestKind.Weekly));
 

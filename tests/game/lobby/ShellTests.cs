@@ -89,6 +89,25 @@ public sealed class ShellTests
         Assert.Equal((30, "30", false), (Save.energy, top.energyHolder.text.Text, top.objEnergyTimer.Active));
     }
 
+    [Fact]
+    public void ThePagesAreRefreshedForAsLongAsTheBackKeyIsHeld()
+    {
+        using var game = Cleared(0);
+        game.Idle(1);
+        Keyboard.Press(Key.Escape);
+        Assert.Equal([true, true], [IsRefreshed(), IsRefreshed()]);
+
+        Keyboard.Release(Key.Escape);
+        Assert.False(IsRefreshed());
+
+        bool IsRefreshed()
+        {
+            HeroPage.instance.alignText.Text = "";
+            game.Step();
+            return HeroPage.instance.alignText.Text != "";
+        }
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(10.5, true)]

@@ -72,7 +72,7 @@ public class ShopTests
     [Fact]
     public void VideoGemsComeOnlyForAWatchedVideoAndOnlyOnce()
     {
-        using var game = InShop();
+        using var game = InShop(more: static save => save.dalilyEnergyChargeCountWithAd = 0);
         game.Click(game.ScrollTo("Dia_1"));
         game.Click("AdVideo/Close");
         game.Idle(5);
@@ -169,16 +169,18 @@ public class ShopTests
     }
 
     [Fact]
-    public void AFixedProductGivesWhatItIsPaidFor()
+    public void AFixedProductIsFreeUpToItsLimitAndThenGivesWhatItIsPaidFor()
     {
         using var game = InShop(gem: 150);
         var button = game.Find("Gold_2").Require<SimpleShopItem>();
         (button.isFixedItem, button.productKey, button.productFixedKeys) = (true, "", ["Gold_1", "Gold_2"]);
-        Save.dailyGoldFree = 1;
 
-        game.DoubleClick(game.ScrollTo("Gold_2"));
-
-        Assert.Equal((6 * Core.DM.GetPatrolGold(), 50), (Save.gold, Save.gem));
+        foreach (var (hours, gems) in new[] { (2, 150), (2 + 6, 50) })
+        {
+            game.DoubleClick(game.ScrollTo("Gold_2"));
+            Assert.Equal((hours * Core.DM.GetPatrolGold(), gems), (Save.gold, Save.gem));
+            game.TakeRewards();
+        }
     }
 
     [Fact]

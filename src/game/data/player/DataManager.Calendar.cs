@@ -52,6 +52,9 @@ public sealed partial class DataManager
     {
         Log.Info("WEEKLY RESET");
         userData.weeklyQuest.Reset();
+
+        // Reset spares this counter, and its quest would come back already done.
+        userData.weeklyQuest.weeklyQuickPatrolViewCount = 0;
         userData.weeklyQuestComplete.Clear();
         userData.weeklyRewardBoxes.Clear();
     }

@@ -1,7 +1,7 @@
 namespace HarrowDeck.Lobby.Chapters;
 
 /// <summary>One chapter's row of milestones, which pay gold, gems and rare keys in that order.</summary>
-public sealed class ChapterRewardItem : Component
+public sealed partial class ChapterRewardItem : Component
 {
     private static readonly int[] Marks = [2, 4, 6];
 
@@ -12,18 +12,6 @@ public sealed class ChapterRewardItem : Component
     public string currentKey = "";
     public ChapterInfo? chapterInfo;
     public int selectIndex;
-
-    public string reward1Key => milestones[0].Key;
-
-    public string reward2Key => milestones[1].Key;
-
-    public string reward3Key => milestones[2].Key;
-
-    public bool isCanReward1 => milestones[0].State == MilestoneState.Claimable;
-
-    public bool isCanReward2 => milestones[1].State == MilestoneState.Claimable;
-
-    public bool isCanReward3 => milestones[2].State == MilestoneState.Claimable;
 
     public void SetItem(int index)
     {

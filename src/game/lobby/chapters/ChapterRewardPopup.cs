@@ -6,6 +6,7 @@ public sealed class ChapterRewardPopup : ChapterListPopup
     public const string RowTemplate = "Chapter";
 
     public required Label chapterTitleText;
+    public ChapterInfo? chapterInfo;
 
     public override ListItem? OnGetItemByIndex(RecyclingList view, int index)
     {

@@ -119,17 +119,8 @@ public sealed class HeroPage : LobbyPage
         }
     }
 
-    public ListItem? OnGetItemByRowColumn(RecyclingList grid, int index, int row, int column)
-    {
-        if (dataSource.ElementAtOrDefault(index) is not { } itemData)
-        {
-            return null;
-        }
-
-        var item = grid.NewItem(HeroCard.TemplateName);
-        item.Object.Require<HeroCard>().SetCard(itemData, index);
-        return item;
-    }
+    public ListItem? OnGetItemByRowColumn(RecyclingList grid, int index, int row, int column) =>
+        HeroCard.NewGridItem(grid, dataSource, index);
 
     /// <summary>Asks for a slot for the selected hero. The info popup has set the mode.</summary>
     public void ClickEquipBtn()

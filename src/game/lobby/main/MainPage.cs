@@ -146,8 +146,7 @@ public sealed class MainPage : LobbyPage
 
     protected override void OnEnable() => Core.SOUND.PlaySound("b_bgm_lobby", isBGM: true);
 
-    // A record's own count of earned boxes lags until its stage is shown, and a win brings the player back to the next stage.
-    private static bool HasBoxToOpen(int stage) => Stages.Record(stage) is { } record && record.openReward < WaveSlider.BoxesEarned(record);
+    private static bool HasBoxToOpen(int stage) => Stages.Record(stage) is { } record && WaveSlider.HasBoxToOpen(record);
 
     private void GoToStage(int stage)
     {

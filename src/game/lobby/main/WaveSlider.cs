@@ -12,6 +12,9 @@ public sealed class WaveSlider : Component
 
     public static int BoxesEarned(WaveRecord record) => BoxWaves.Count(wave => record.waveCount >= wave);
 
+    // A record's own count of earned boxes lags until its stage is shown, and a win brings the player back to the next stage.
+    public static bool HasBoxToOpen(WaveRecord record) => record.openReward < BoxesEarned(record);
+
     /// <summary>The bar's value for a best wave. It is uneven, so that the boxes stand about equally far apart.</summary>
     public static float BarValue(int wave) => wave switch
     {

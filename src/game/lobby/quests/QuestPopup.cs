@@ -98,15 +98,11 @@ public sealed class QuestPopup : PopupPage
             return;
         }
 
-        var user = Core.DM.userData;
         tabRedDots[DailyTab].Active = HasReward(QuestKind.Daily, Core.RSS.GetAllDailyQuestInfo(), dailyQuestRewardKeys);
         tabRedDots[WeeklyTab].Active = HasReward(QuestKind.Weekly, Core.RSS.GetAllWeeklyQuestInfo(), weeklyQuestRewardKeys);
+        tabRedDots[AchievementTab].Active = Core.RSS.GetAllAchievementInfo().Exists(static row => ArchievementItem.CanClaim(row.key));
 
-        // Only the first step of an achievement calls for attention.
-        tabRedDots[AchievementTab].Active = Core.RSS.GetAllAchievementInfo()
-            .Exists(row => !user.achievementComplete.Contains(row.key) && ArchievementItem.CanClaim(row.key));
-
-        var hasWaveBox = user.waveRecords.Exists(static record => record.openReward < record.receivedReward);
+        var hasWaveBox = Core.DM.userData.waveRecords.Exists(WaveSlider.HasBoxToOpen);
         lobby.redDotQuest.Active = Array.Exists(tabRedDots, static dot => dot.Active);
         lobby.bottomUI.SetBottomReddot(LobbyUI.MainTab, lobby.redDotQuest.Active || hasWaveBox);
         MainPage.instance.IfAlive()?.CheckArrowReddot();

@@ -96,7 +96,10 @@ public sealed class LobbyUI : Component
     public void HeroPageReddotCheck()
     {
         var hasNewHero = Core.DM.GetPlayerInvenData().Exists(static hero => hero.isNew);
-        var canLevelUp = pageList[HeroTab].Object.Require<HeroPage>().equipSlotList.Exists(static card => card.isCanLevelUp);
+
+        // The gold may have changed since the deck's cards were last filled.
+        var deck = pageList[HeroTab].Object.Require<HeroPage>().equipSlotList;
+        var canLevelUp = deck.Exists(static card => card.cardCharacter != null && card.CheckCanLevelUP());
         bottomUI.SetBottomReddot(HeroTab, hasNewHero || canLevelUp);
     }
 
@@ -165,7 +168,7 @@ public sealed class LobbyUI : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape))
+        if (Keyboard.IsDown(Key.Escape))
         {
             UpdatePage();
         }

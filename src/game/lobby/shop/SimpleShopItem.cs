@@ -115,7 +115,8 @@ public sealed class SimpleShopItem : ProductButton
             priceText.Text = "AD";
         }
 
-        if (shopItem.buyType == BuyType.Video || IsEnergyForVideo)
+        // The gem video has a count of its own, and the tab's dot stays on until it is taken.
+        if ((shopItem.buyType == BuyType.Video && productKey != VideoGemKey) || IsEnergyForVideo)
         {
             LimitTo(User.dalilyEnergyChargeCountWithAd);
         }
@@ -183,6 +184,7 @@ public sealed class SimpleShopItem : ProductButton
         {
             case BuyType.Free:
                 User.dailyFreeGold++;
+                User.dailyGoldFree += isFixedItem ? 1 : 0;
                 break;
             case BuyType.Video when isFixedItem || productKey.Contains("Gold", StringComparison.Ordinal):
                 User.dailyGoldAd++;

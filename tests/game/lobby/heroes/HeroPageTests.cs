@@ -101,9 +101,10 @@ public sealed class HeroPageTests
         Assert.False(game.Sees("Tab_Heroes/RedDot") || game.Sees("Hero1102/Hero_New"));
 
         Core.DM.AddUserGold(Price(1, 2));
-        Page.OpenPage();
+        game.Click("Tab_Battle");
         Assert.True(game.Sees("Tab_Heroes/RedDot"));
 
+        game.Click("Tab_Heroes");
         game.Click("HeroSlot0");
         game.Click("HeroInfo_LevelUp");
         game.Click("Close");

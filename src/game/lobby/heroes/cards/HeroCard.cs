@@ -59,6 +59,19 @@ public sealed partial class HeroCard : Component
     // The page's own grid is rebuilt behind the merge popup too, and must go on showing the page's heroes.
     private HeroUpgradePopup? Merge => HeroPage.instance.isUpgradeState ? Object.GetAbove<HeroUpgradePopup>() : null;
 
+    /// <summary>The grid's card for one item of its data source, or null beyond the last.</summary>
+    public static ListItem? NewGridItem(RecyclingList grid, List<CharacterScrollData> dataSource, int index)
+    {
+        if (dataSource.ElementAtOrDefault(index) is not { } data)
+        {
+            return null;
+        }
+
+        var item = grid.NewItem(TemplateName);
+        item.Object.Require<HeroCard>().SetCard(data, index);
+        return item;
+    }
+
     /// <summary>Fills a card that stands in a fixed place.</summary>
     public void SetCard(Character character)
     {

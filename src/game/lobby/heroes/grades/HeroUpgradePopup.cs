@@ -107,17 +107,8 @@ public sealed class HeroUpgradePopup : PopupPage
         gridView.RefreshShown();
     }
 
-    public ListItem? OnGetItemByRowColumn(RecyclingList grid, int index, int row, int column)
-    {
-        if (dataSource.ElementAtOrDefault(index) is not { } itemData)
-        {
-            return null;
-        }
-
-        var item = grid.NewItem(HeroCard.TemplateName);
-        item.Object.Require<HeroCard>().SetCard(itemData, index);
-        return item;
-    }
+    public ListItem? OnGetItemByRowColumn(RecyclingList grid, int index, int row, int column) =>
+        HeroCard.NewGridItem(grid, dataSource, index);
 
     public Character? GetMainCharacter() => chosen.FirstOrDefault();
 

@@ -59,7 +59,7 @@ public sealed class HeroUpgradeResultPopup : PopupPage
     protected override void OnDisable() => isFilled = false;
 
     // A quick tank gains only hundredths of a second, which one decimal would show as nothing.
-    private static string Gain(float amount) => amount.ToString(amount is > 0 and < 0.1f ? "F2" : "F1", CultureInfo.InvariantCulture);
+    private static string Gain(float amount) => amount.ToString(amount is > 0 and < 0.05f ? "F2" : "F1", CultureInfo.InvariantCulture);
 
     private bool Begin()
     {

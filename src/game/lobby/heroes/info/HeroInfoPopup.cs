@@ -3,7 +3,7 @@ namespace HarrowDeck.Lobby.Heroes.Info;
 /// <summary>The selected hero in detail. This file fills the popup in; the other parts raise the level and explain the cores.</summary>
 public sealed partial class HeroInfoPopup : PopupPage
 {
-    private const string ShortOfColor = "eb1d2bFF";
+    private const string NotEnoughCards = "<color=#eb1d2bFF>조각이 부족합니다.</color>";
     private const string NoStat = "-";
 
     public Character character = null!;
@@ -225,12 +225,12 @@ public sealed partial class HeroInfoPopup : PopupPage
     {
         var price = character.LevelRow.levelGold;
         isCanLevelUp = Core.DM.GetUserGold() >= price;
-        goldText.Text = isCanLevelUp ? $"{price}" : Helper.MakeStringWithColor(ShortOfColor, $"{price}");
+        goldText.Text = isCanLevelUp ? $"{price}" : $"<color=#eb1d2bFF>{price}</color>";
         objNextLevel.ForEach(part => part.Active = curLevel < maxLevel);
         objAtMaximum.Active = curLevel >= maxLevel;
 
         isCanClassUp = character.cardCount >= character.maxCardCount;
-        materialText.Text = isCanClassUp ? "" : Helper.MakeStringWithColor(ShortOfColor, Helper.GetText("HeroInfo_NotEnoughCards"));
+        materialText.Text = isCanClassUp ? "" : NotEnoughCards;
         materialText.SetActive(!isCanClassUp);
     }
 
