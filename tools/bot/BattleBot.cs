@@ -2,22 +2,28 @@ namespace HarrowDeck.Dev;
 
 /// <summary>
 /// Plays the open battle through the player's own controls, with plain competence: it buys whatever adds the most firepower for
-/// its price, merges only to make room, and takes the cores that suit its board.
+/// its price, merges what stands idle and otherwise only to make room, and takes the cores that suit its board.
 /// </summary>
 public sealed class BattleBot(Player game)
 {
     private const int ThinkingFrames = 12;
-    private const int TopMergeLevel = 6;
     private const float LongestBattleSeconds = 3600;
 
     // About what a power level adds to a tank.
     private const float PowerUpGain = 0.3f;
+
+    public Approach Approach { get; } = new();
+
+    public bool UsesSkill { get; init; } = true;
 
     private static GameManager Battle => GameManager.instance;
 
     private static UIManager Hud => UIManager.instance;
 
     private static List<PlacedTank> Cells => TankManager.instance.placedTanks;
+
+    private static float PowerOfDeck =>
+        Hud.tankDeckHolders.Average(static slot => 1 + (PowerUpGain * (DataManager_A.instance.tankInfoDictionary[slot.id].powerLevel - 1)));
 
     /// <summary>Plays to the end, the tutorial's steps included, and waits for the result.</summary>
     public BattleReport Play()
@@ -38,42 +44,24 @@ public sealed class BattleBot(Player game)
                 throw new PlayException($"The battle is stuck in wave {WaveManager.instance.nowWave}.");
             }
 
+            Approach.Watch();
             Act();
             game.Step(ThinkingFrames);
         }
     }
 
     /// <summary>The firepower of a kind on the board, counted in fresh tanks.</summary>
-    public static float Firepower(int id) => Cells.Where(cell => cell.iD == id).Sum(static cell => MathF.Pow(2, cell.mergeLevel - 1));
+    public static float Firepower(int id) => Cells.Where((cell, at) => cell.iD == id && !MergeTaste.IsIdle(at)).Sum(Firepower);
 
-    private static bool IsWildcard(int id) => id is TankIds.Joker or TankIds.Compost or TankIds.Dud;
-
-    private static bool CanMerge(PlacedTank a, PlacedTank b) =>
-        a.iD != 0 && a.mergeLevel == b.mergeLevel && a.mergeLevel < TopMergeLevel && (a.iD == b.iD || IsWildcard(a.iD) || IsWildcard(b.iD));
+    public static float Firepower(PlacedTank cell) => cell.IsEmpty ? 0 : MathF.Pow(2, cell.mergeLevel - 1);
 
     private static bool Holds(CommonData.CommonCoreType core) => CommonCoreManager.instance.GetCommonC(core) != null;
-
-    private static (int From, int To)? LowestPair()
-    {
-        if (Holds(CommonData.CommonCoreType.NotGoingToEditIt) && WaveManager.instance.isWave)
-        {
-            return null;
-        }
-
-        // The merged tank stands on the lower cell number, nearer the head of the road.
-        var pairs = from to in Enumerable.Range(0, Cells.Count)
-                    from other in Enumerable.Range(to + 1, Cells.Count - to - 1)
-                    where CanMerge(Cells[other], Cells[to])
-                    orderby Cells[to].mergeLevel
-                    select ((int, int)?)(other, to);
-        return pairs.FirstOrDefault();
-    }
 
     private static (TankDeckHolder? Slot, float Worth) BestPowerUp() =>
         Holds(CommonData.CommonCoreType.NotGoingToPowerUp)
             ? default
             : Hud.tankDeckHolders
-                .Where(static slot => !slot.isMax && !IsWildcard(slot.id))
+                .Where(static slot => !slot.isMax && !MergeTaste.IsWildcard(slot.id))
                 .Select(static slot => (slot, Worth: Firepower(slot.id) * PowerUpGain / Battle.GetTankUpgradeCost(slot.id)))
                 .OrderByDescending(static choice => choice.Worth)
                 .FirstOrDefault();
@@ -97,24 +85,29 @@ public sealed class BattleBot(Player game)
     private bool TryImproveBoard()
     {
         var hasRoom = Hud.spawnState != CommonData.SpawnState.noSpace;
-        if (!hasRoom && LowestPair() is var (from, to))
+        var mayMerge = !(Holds(CommonData.CommonCoreType.NotGoingToEditIt) && WaveManager.instance.isWave);
+        if (mayMerge && MergeTaste.Choose(needsRoom: !hasRoom) is var (from, to))
         {
             game.Drag(from, to);
             return true;
         }
 
         var (slot, worth) = BestPowerUp();
-        var rollWorth = hasRoom ? 1f / Math.Max(1, Battle.GetRollCost()) : 0;
+
+        // A new tank arrives with the power-ups of its kind.
+        var rollWorth = hasRoom ? PowerOfDeck / Math.Max(1, Battle.GetRollCost()) : 0;
         return slot != null && worth > rollWorth ? slot.isActive && TryClick(slot) : Hud.rollBtn.Interactable && TryClick(Hud.rollBtn);
     }
 
-    /// <summary>Keeps the skill for an enemy that has got past the top board, and for the elite and the boss.</summary>
+    /// <summary>Keeps the skill for the elite, the boss and an enemy that is halfway to the base. The wall waits longer.</summary>
     private bool TryUseSkill()
     {
-        var (skills, waves, enemies) = (SkillManager.instance, WaveManager.instance, EnemyFinder.instance);
-        var isStrongFoe = (waves.isElite || waves.isBoss) && enemies.areaA.Count > 0;
-        var isWanted = enemies.areaB.Count > 0 || (isStrongFoe && skills.linkedSkill is not Skill_Wall);
-        return isWanted && skills.isActive && waves.isWave && TryClick(skills.skillBtn);
+        var (skills, waves) = (SkillManager.instance, WaveManager.instance);
+        var lead = EnemyFinder.instance.firstEnemys[2] is { ActiveInScene: true } leader ? Approach.ShareOfRoad(leader.Position) : 0;
+        var isWanted = skills.linkedSkill is Skill_Wall
+            ? lead > (waves.isBoss ? 0.25f : 0.7f)
+            : lead > (waves.isElite || waves.isBoss ? 0.02f : 0.45f);
+        return UsesSkill && isWanted && skills.isActive && waves.isWave && TryClick(skills.skillBtn);
     }
 
     private bool TryClick(SceneObject? control)

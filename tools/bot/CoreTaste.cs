@@ -16,7 +16,14 @@ public static class CoreTaste
 
         // A tank that is not on the board yet will still be a fifth of what is built from now on.
         var deck = DeckManager.instance.deckData;
-        return TankCoreGain * (BattleBot.Firepower(card.id) + 1) / deck.Sum(static tank => BattleBot.Firepower(tank.id) + 1);
+        var share = (BattleBot.Firepower(card.id) + 1) / deck.Sum(static tank => BattleBot.Firepower(tank.id) + 1);
+        return (card.id, card.coreIndex) switch
+        {
+            (TankIds.Joker, _) => 0.15f,
+            (TankIds.Jolt, TankCores.B) => 0.3f,
+            (TankIds.Dynamo, _) => 0.1f,
+            _ => TankCoreGain * share,
+        };
     }
 
     private static float WorthOf(CommonCore core)
