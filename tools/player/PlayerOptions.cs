@@ -3,20 +3,20 @@ namespace HarrowDeck.Dev;
 /// <summary>How the headless player starts the game.</summary>
 public sealed record PlayerOptions
 {
-    /// <summary>The game's languages, by the names that the text sheet gives them, with a culture that asks for each.</summary>
-    public static IReadOnlyDictionary<string, string> Languages { get; } = new Dictionary<string, string>
+    /// <summary>The game's languages, with a culture that asks for each.</summary>
+    public static IReadOnlyDictionary<ELANGUAGE_TYPE, string> Languages { get; } = new Dictionary<ELANGUAGE_TYPE, string>
     {
-        ["ko"] = "ko-KR",
-        ["en"] = "en-US",
-        ["jp"] = "ja-JP",
-        ["ch"] = "zh-CN",
-        ["tw"] = "zh-TW",
+        [ELANGUAGE_TYPE.KOR] = "ko-KR",
+        [ELANGUAGE_TYPE.ENG] = "en-US",
+        [ELANGUAGE_TYPE.JPN] = "ja-JP",
+        [ELANGUAGE_TYPE.CHI] = "zh-CN",
+        [ELANGUAGE_TYPE.TWI] = "zh-TW",
     };
 
     public int Seed { get; init; }
 
-    /// <summary>The system's language, one of <see cref="Languages"/>. A new game adopts it.</summary>
-    public string Language { get; init; } = "en";
+    /// <summary>The system's language. A new game adopts it.</summary>
+    public ELANGUAGE_TYPE Language { get; init; } = ELANGUAGE_TYPE.ENG;
 
     public string? Scene { get; init; }
 

@@ -9,10 +9,11 @@ public abstract class Tour
     public bool MayShow(string prefix) =>
         Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(Name + "-", StringComparison.Ordinal);
 
-    /// <summary>Calls <paramref name="visit"/> at every screen, with its full name.</summary>
-    public void Take(string language, Action<Player, string> visit)
+    /// <summary>Calls <paramref name="visit"/> at every screen, with its full name, and the other one on the way.</summary>
+    public void Take(ELANGUAGE_TYPE language, Action<Player, string> visit, Action<Player>? everyFrame = null)
     {
         using var game = Begin(new PlayerOptions { Language = language });
+        game.Stepped += () => everyFrame?.Invoke(game);
         foreach (var screen in Walk(game))
         {
             visit(game, $"{Name}-{screen}");

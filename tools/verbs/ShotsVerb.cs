@@ -6,18 +6,19 @@ namespace HarrowDeck.Dev;
 public sealed class ShotsVerb : IVerb
 {
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Option<string> language = new("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en" };
+    private readonly Option<ELANGUAGE_TYPE> language = new("--language") { Description = "The game's language." };
     private readonly Option<string> only = new("--only") { Description = "Only the pictures whose names start so.", HelpName = "PREFIX" };
 
     public Command Describe()
     {
-        language.AcceptOnlyFromAmong([.. PlayerOptions.Languages.Keys]);
+        language.DefaultValueFactory = _ => ELANGUAGE_TYPE.ENG;
+        language.AcceptOnlyFromAmong(Enum.GetNames<ELANGUAGE_TYPE>());
         var command = new Command("shots", "Save a 540 x 960 PNG of each screen.") { folder, language, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only) ?? ""));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string language, string prefix)
+    private static int Run(DirectoryInfo folder, ELANGUAGE_TYPE language, string prefix)
     {
         folder.Create();
         var (saved, failed) = (0, 0);

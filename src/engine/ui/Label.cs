@@ -50,6 +50,17 @@ public sealed class Label : Graphic, IContentSize
 
     public int LineCount => Arranged.LineCount;
 
+    /// <summary>The lower left and upper right corners of the lines, in the object's own space.</summary>
+    public (Vector2 Min, Vector2 Max) TextBounds
+    {
+        get
+        {
+            var extent = Arranged.Extent;
+            var min = Object.Rect.Min + (Object.Rect.Size - extent) * ShownAlign.Point();
+            return (min, min + extent);
+        }
+    }
+
     internal TextLayout Arranged => block.Arrange(Style, Object.Rect.Size);
 
     private TextStyle Style => new(Font ?? Font.Current, FontSize, MinFontSize, Bold, Wraps, Rich, ShownAlign);

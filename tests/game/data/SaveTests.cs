@@ -118,7 +118,7 @@ public sealed class SaveTests
     [Fact]
     public void ADamagedOrMissingOptionTakesItsDefault()
     {
-        var japanese = new PlayerOptions { Language = "jp" };
+        var japanese = new PlayerOptions { Language = ELANGUAGE_TYPE.JPN };
         using var game = Start(japanese);
         Assert.Equal("2", Prefs.GetString("Language"));
         Prefs.SetString("Bgm", "false");

@@ -191,12 +191,12 @@ public sealed class CoreChoiceTests
     }
 
     [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("jp")]
-    [InlineData("ch")]
-    [InlineData("tw")]
-    public void EveryCoreFitsItsCard(string language)
+    [InlineData(ELANGUAGE_TYPE.KOR)]
+    [InlineData(ELANGUAGE_TYPE.ENG)]
+    [InlineData(ELANGUAGE_TYPE.JPN)]
+    [InlineData(ELANGUAGE_TYPE.CHI)]
+    [InlineData(ELANGUAGE_TYPE.TWI)]
+    public void EveryCoreFitsItsCard(ELANGUAGE_TYPE language)
     {
         using var game = Player.InBattle(options: new PlayerOptions { Language = language });
         var data = DataManager_A.instance;
