@@ -71,7 +71,8 @@ public static class BoardLayout
     private static SceneObject BuildPowerUpMark()
     {
         var arrow = new Image { Sprite = Sprite.Require("icon_arrow_up"), BlocksPointer = false };
-        var mark = new SceneObject("Power-up mark", arrow, new Tween_LevelUP { initialLocalYPosition = 10, finalLocalYPosition = 90, duration = 0.6f, ease = Ease.OutCubic });
+        var rise = new Tween_LevelUP { initialLocalYPosition = 10, finalLocalYPosition = 90, duration = 0.6f, ease = Ease.OutCubic };
+        var mark = new SceneObject("Power-up mark", arrow, rise);
         mark.Rect.Size = new Vector2(72);
         return mark;
     }

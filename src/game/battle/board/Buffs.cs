@@ -72,7 +72,9 @@ public static class Buffs
         while (buff.duration > 0)
         {
             yield return YieldCache.WaitForSeconds(1);
-            buff.duration -= 1;
+
+            // Several holders may take the last second together, and -1 would read as permanent to a tank placed just then.
+            buff.duration = Math.Max(0, buff.duration - 1);
         }
     }
 }

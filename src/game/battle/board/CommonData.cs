@@ -74,7 +74,7 @@ public static partial class CommonData
     }
 
     /// <summary>One bullet effect's settings.</summary>
-    public sealed class BulletEffect
+    public sealed class BulletEffect : Component
     {
         public string effectName = "";
         public BulletEffectType effect;

@@ -22,11 +22,11 @@ public sealed partial class DataManager_A
     public float[]? GetCardUpSpeedData() => FindGameData("cardUP_Speed");
 
     public float GetTankDamageByClass(int id, int grade) =>
-        tankDataDictionary[id].basicAttack.DMG * (1 + GradeBonus(GetCardUpAttackData(), grade));
+        (RowOf(id)?.DMG ?? tankDataDictionary[id].basicAttack.DMG) * (1 + GradeBonus(GetCardUpAttackData(), grade));
 
     /// <summary>The time between shots.</summary>
     public float GetTankSpeedByClass(int id, int grade) =>
-        tankDataDictionary[id].basicAttack.ASPD * (1 - GradeBonus(GetCardUpSpeedData(), grade));
+        (RowOf(id)?.ASPD ?? tankDataDictionary[id].basicAttack.ASPD) * (1 - GradeBonus(GetCardUpSpeedData(), grade));
 
     public float GetTankDMG(int id, int mergeLevel)
     {
@@ -72,6 +72,9 @@ public sealed partial class DataManager_A
         var cardExtra = info.extra + (info.extraPerLevel * tank.level);
         return cardExtra * MergeFactor(mergeLevel) * (1 + (info.extraPerPower * (tank.powerLevel - 1)));
     }
+
+    /// <summary>Null for a tank that is no hero, which has only its table entry.</summary>
+    private static TankInfoJsonV2? RowOf(int id) => JsonParser.instance.tankInfoV2Dictionary.GetValueOrDefault(id);
 
     private static float MergeFactor(int mergeLevel) => MathF.Pow(2, mergeLevel - 1);
 

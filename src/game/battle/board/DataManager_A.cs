@@ -76,7 +76,7 @@ public sealed partial class DataManager_A : Component
             tank.grade = (CommonData.TankGrade)hero.grade;
         }
 
-        JsonParser.instance.tankInfoV2Dictionary.GetValueOrDefault(selected.id)?.CopyCoresTo(tank.tankData, IsUpgradedCore(selected.id));
+        RowOf(selected.id)?.CopyCoresTo(tank.tankData, IsUpgradedCore(selected.id));
     }
 
     public void DebugTankDictionary()
@@ -114,10 +114,17 @@ public sealed partial class DataManager_A : Component
         public Template robbyPrefab => new(prefabID, () => BossPreviewLayout.Build(iconKey));
     }
 
+    /// <summary>What names a tank in a <see cref="TankDataJson"/>. Its tuning is in <see cref="TankInfoJsonV2"/>.</summary>
+    public sealed class TankInfoJson
+    {
+        public int tankID;
+        public string tankName = "";
+    }
+
     /// <summary>The part of the master data that concerns only the board.</summary>
     public sealed class TankDataJson
     {
-        public List<TankInfoJsonV2> TankData = [];
+        public List<TankInfoJson> TankData = [];
         public List<CommonCoreInfoJson> CommonCore = [];
         public List<GameDataInfoJson> GameData = [];
         public List<SkillInfoJson> Skill = [];

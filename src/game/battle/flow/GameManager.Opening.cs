@@ -13,14 +13,12 @@ public sealed partial class GameManager
     /// <summary>Gives every cell the look of an empty one.</summary>
     public void ForceInit()
     {
-        var board = TankManager.instance;
-        for (var i = 0; i < board.placedTanks.Count; i++)
+        foreach (var (placed, cell) in TankManager.instance.placedTanks.Zip(TankManager.instance.boardCells))
         {
             // A quick first tank is already there when the second pass comes, and must keep its badge.
-            if (board.placedTanks[i].iD == 0)
+            if (placed.IsEmpty)
             {
-                board.boardCells[i].background.FadeTo(0.4f, 0.1f);
-                board.boardCells[i].mergeLevelHolder.UpdateMergeLevelHolder(0);
+                cell.ShowLevel(0);
             }
         }
     }

@@ -116,6 +116,11 @@ public sealed partial class GameManager : Component
 
     public void SetGameSpeedText() => UIManager.instance.gameSpeedText.Text = Time.Scale == 0 ? "-" : $"x{Time.Scale}";
 
+    public void ShakeCamera(float seconds, float strength) => mainCamera.Object.ShakePosition(seconds, strength).InRealTime();
+
+    /// <summary>Brings the camera back from wherever overlapping shakes have left it.</summary>
+    public void SettleCamera() => mainCamera.Object.MoveTo(originCameraPosition, 0.2f);
+
     public void SetHP(int max)
     {
         maxHP = max;

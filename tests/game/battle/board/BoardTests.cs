@@ -107,6 +107,54 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void ASharedBuffThatRunsOutNeverTurnsPermanent()
+    {
+        var shared = Buffs.Renewable("shared", 9, Buff.attackDamage, 0.5f, duration: 1);
+        Player.Place(Rookie, 0).PutBuff(shared);
+        Player.Place(Rookie, 1).PutBuff(shared);
+        game.Idle(0.5f);
+        Board.SetTileBuff(shared, firstCell: 5, cellCount: 1);
+        game.Idle(0.7f);
+
+        var latecomer = Player.Place(Rookie, 5);
+        game.Idle(2);
+        Assert.Equal(0, latecomer.buff_attackDamage);
+    }
+
+    [Fact]
+    public void ATankWithoutAnEquippedCardCountsAsCommon()
+    {
+        game.LeaveBattle();
+        var (data, heroes) = (DataManager_A.instance, Core.DM.userData.equipCharacter);
+        heroes.ForEach(hero => hero.grade = (int)CommonData.TankGrade.myth);
+        heroes.RemoveRange(1, heroes.Count - 1);
+        game.EnterBattle(deck: [Rookie, Longshot, Joker, Champ, Hive]);
+
+        Assert.Equal((-1, CommonData.TankGrade.common), (data.GetTankGrade(Champ), data.tankInfoDictionary[Champ].grade));
+        Assert.Equal(JsonParser.instance.tankInfoV2Dictionary[Champ].DMG, data.GetTankDMG(Champ, 1));
+    }
+
+    [Fact]
+    public void DronesFromThePoolStillPickUpAFasterCore()
+    {
+        var hive = (Tank_1302)Player.Place(Hive, 0);
+        var used = new HashSet<SceneObject>();
+        do
+        {
+            game.Step();
+            hive.ResetDrone();
+        }
+        while (used.Add(hive.holder!));
+
+        var drones = hive.holder!.Require<DroneHolder>();
+        var plainSpeed = drones.rotationSpeed;
+        var info = DataManager_A.instance.tankInfoDictionary[Hive];
+        (info.core, info.grade, info.tankData.cores[TankCores.B].amount) = (TankCores.B, CommonData.TankGrade.myth, 3);
+        game.Idle(1.1f);
+        Assert.Equal(3 * plainSpeed, drones.rotationSpeed);
+    }
+
+    [Fact]
     public void AHiveKeepsItsDronesAtAnyLevelAndTakesThemWithIt()
     {
         Player.GiveCore(Hive, TankCores.B);

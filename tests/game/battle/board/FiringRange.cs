@@ -123,7 +123,8 @@ public sealed class FiringRange(int tankId) : IDisposable
     }
 
     public float MostSlowedOver(int seconds) =>
-        Enumerable.Range(0, seconds * 4).Max(_ => After(0.25f, () => Dummies.Sum(dummy => dummy.GetDebuffCount(CommonData.DebuffType.paralysis))));
+        Enumerable.Range(0, seconds * 4)
+            .Max(_ => After(0.25f, () => Dummies.Sum(dummy => dummy.GetDebuffCount(CommonData.DebuffType.paralysis))));
 
     private void EnterBattle(bool isUpgraded)
     {

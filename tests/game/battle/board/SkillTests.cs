@@ -1,3 +1,4 @@
+using HarrowDeck.Tests.Battle.Flow;
 using static HarrowDeck.Tests.OnTheBoard.CoreBench;
 
 namespace HarrowDeck.Tests.OnTheBoard;
@@ -78,6 +79,74 @@ public sealed class SkillTests
         game.Idle(0.5f);
         Assert.Equal(1, next.currentWaypointIndex);
         Assert.Equal(Waves.wavePoints[0].Position.Y, next.Object.Position.Y);
+    }
+
+    [Fact]
+    public void AWallAtTheCastleSendsNobodyPastTheEndOfTheRoad()
+    {
+        using var game = InWave(PlayerSkill.wall);
+        var held = Walker();
+        game.Until(() => held.currentWaypointIndex == 6);
+        game.Idle(0.6f);
+        game.Click("Skill");
+
+        // As when it rises at a boss that stands casting on the last waypoint.
+        (TheWall.currentWaypointIndex, TheWall.wallSpeed) = (6, 0);
+        game.Idle(2);
+        Assert.Equal((false, 6), (held.canMove, held.currentWaypointIndex));
+    }
+
+    [Theory]
+    [MemberData(nameof(BossTests.Bosses), MemberType = typeof(BossTests))]
+    public void TheWallHoldsABossOnlyForAWhileAndMissilesHurtIt(string npcID)
+    {
+        using var game = Player.InLobby();
+        var boss = game.MeetBoss(npcID);
+        (Game.Debug_InfiniteLife, DataManager_A.instance.selectedSkillLevel) = (true, 4);
+        game.Idle(1);
+        Use(PlayerSkill.thunder);
+        var hp = EnemyFinder.instance.areaA.Union(EnemyFinder.instance.areaB).ToDictionary(enemy => enemy, enemy => enemy.enemyHP);
+        game.Until(() => hp.Any(before => before.Key.enemyHP < before.Value), seconds: 3);
+
+        // The wall rises at whatever leads, so a boss behind its own snacks or magnets is met only now and then.
+        for (var use = 0; use < 3 && !boss.isDead; use++)
+        {
+            game.Idle(4);
+            Use(PlayerSkill.wall);
+            game.Until(() => !TheWall.IsRunning);
+            Assert.True(boss.canMove || boss.isDead);
+        }
+
+        game.Until(() => boss.currentWaypointIndex == Waves.wavePoints.Length, seconds: 300);
+
+        void Use(PlayerSkill skill)
+        {
+            (DataManager_A.instance.selectedSkillID, Skill.linkedSkill) = ($"skill0{(int)skill + 1}", Skill.skills[(int)skill]);
+            Skill.linkedSkill.UseSkill();
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayerSkill.thunder)]
+    [InlineData(PlayerSkill.wall)]
+    [InlineData(PlayerSkill.buff)]
+    public void LeavingDuringASkillLeavesNothingBehind(PlayerSkill skill)
+    {
+        using var game = InWave(skill, level: 4);
+        game.Idle(3);
+        var fresh = (Runtime.Current.RoutineCount, Tween.Count);
+        SkillManager.ChosenRow.value4[skill == PlayerSkill.buff ? 3 : 0] = 500;
+        Place(0);
+        Walker();
+        game.Idle(1);
+        game.Click("Skill");
+        game.Idle(1.2f);
+
+        game.LeaveBattle();
+        game.EnterBattle();
+        game.Idle(3);
+        Assert.Equal(fresh, (Runtime.Current.RoutineCount, Tween.Count));
+        Assert.Equal((true, Vector2.Zero), (Skill.isActive, Game.mainCamera.Object.Position));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class TankTests
         foreach (var core in (int[])[A, B])
         {
             var measure = MeasureOf(tankId, core);
-            var (without, plain, upgraded) = (range.Try(None, false, measure), range.Try(core, false, measure), range.Try(core, true, measure));
+            var without = range.Try(None, false, measure);
+            var (plain, upgraded) = (range.Try(core, false, measure), range.Try(core, true, measure));
 
             Assert.True(plain > without && upgraded > without, $"Core {core}: {without} without it, {plain} with it, {upgraded} upgraded.");
             Assert.True(upgraded >= plain, $"Core {core}: {plain} with it, but only {upgraded} upgraded.");
@@ -46,6 +47,52 @@ public sealed class TankTests
         });
 
         Assert.Equal(tankId != Joker, work > 0);
+    }
+
+    [Theory]
+    [InlineData(None, -1)]
+    [InlineData(A, -3)]
+    [InlineData(B, -1)]
+    public void ARattlerCountsANegativeAttackSpeedAsNone(int core, float total)
+    {
+        using var range = new FiringRange(Rattler);
+
+        var interval = range.Try(core, false, range =>
+        {
+            range.Tank.buff_attackSpeed = total;
+            return range.Tank.GetCoolTime();
+        });
+
+        Assert.Equal(DataManager_A.instance.GetTankASPD(Rattler), interval);
+    }
+
+    [Fact]
+    public void ARicochetDropsAnEnemyThatTheShellItselfHasKilled()
+    {
+        using var range = new FiringRange(Boomer);
+        range.Try(B, false, range =>
+        {
+            range.WithWeakDummy().Dummies.SkipLast(1).ToList().ForEach(dummy => dummy.Object.Active = false);
+            range.Game.Until(() => range.Dummies[^1].isDead);
+            return 0;
+        });
+
+        Assert.False(range.Tank.bullet!.Require<Bullet_Bomb_Instant>().ricochetLine.Enabled);
+        range.Game.Idle(0.6f);
+        Assert.Empty(range.Game.All<BaseBullet>());
+    }
+
+    [Fact]
+    public void TheShockLineEndsWithItsTarget()
+    {
+        using var range = new FiringRange(Tether);
+        range.Try(None, false, _ => 0);
+        var line = ((Tank_1306)range.Tank).chainRender;
+        range.Game.Until(() => range.Tank.bullet != null && line.Enabled);
+
+        range.Dummies[^1].EnemyKill();
+        range.Game.Step();
+        Assert.False(line.Enabled);
     }
 
     [Fact]
@@ -75,7 +122,8 @@ public sealed class TankTests
             range.Tank.canAttack = false;
             range.Game.Idle(1);
             var full = DataManager_A.instance.GetTankDMG(Sparky, range.Tank.mergeLevel);
-            Assert.Equal([1, 0.7, 0.3], range.Dummies.Select(dummy => Math.Round(FiringRange.Lost(dummy) / full, 1)).OrderDescending().Take(3));
+            var shares = range.Dummies.Select(dummy => Math.Round(FiringRange.Lost(dummy) / full, 1));
+            Assert.Equal([1, 0.7, 0.3], shares.OrderDescending().Take(3));
             Assert.Equal(3, range.Dummies.Count(dummy => FiringRange.Lost(dummy) > 0));
 
             range.Dummies.ForEach(dummy => dummy.currentWaypointIndex = 0);

@@ -37,6 +37,20 @@ public class BattleTests
         Assert.Equal(20, Save.waveRecords.Single().waveCount);
     }
 
+    [Fact]
+    public void TheTutorialsMasksAndFirstMergeFollowTheTanks()
+    {
+        using var game = Player.InTutorial();
+        var (board, masks) = (TankManager.instance, TutorialManager.instance.tutorialMasks);
+        game.Click("Roll", times: 2);
+        board.DestroyTank(board.FindTankWithIndex(1));
+        game.Click("Roll");
+        Assert.Equal(0, Vector2.Distance(Player.CellPoint(10), masks[2].Position), 1f);
+
+        board.MergeTank(Player.Place(TankIds.Longshot, 5), board.FindTankWithIndex(10)!);
+        Assert.Equal([(2, 1001, 1), (10, 1001, 2)], board.Tanks.Select(tank => (tank.position, tank.id, board.GetMergeLevel(tank))));
+    }
+
     [Theory]
     [InlineData(7, 7)]
     [InlineData(20, 19)]

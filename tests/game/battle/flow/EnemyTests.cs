@@ -91,6 +91,14 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void ABombBlastsAtTheCastleToo()
+    {
+        Spawn("Enemy_Bomb", hp: 10);
+        game.Until(() => Battle.hP < 3);
+        Assert.Single(game.All<EnemyEBomb>());
+    }
+
+    [Fact]
     public void AnSPEnemyPaysItsBonusEvenAtTheCastle()
     {
         var enemy = Spawn("Enemy_SP", hp: 100);

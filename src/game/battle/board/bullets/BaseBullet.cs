@@ -15,6 +15,7 @@ public abstract class BaseBullet(WorldSprite picture) : Component
     public int tankID;
     public int mergeLevel;
     public int deckIndex;
+    public SceneObject? startTransform;
     public SceneObject target = null!;
     public BaseTank baseTank = null!;
     public Vector2 areaPosition;
@@ -26,9 +27,11 @@ public abstract class BaseBullet(WorldSprite picture) : Component
     /// <summary>The shooter's special value.</summary>
     protected float Extra => DataManager_A.instance.GetExtraData(tankID, mergeLevel);
 
-    public static List<SceneObject> FindAreaHitEnemyList(Collider collider) => collider.Object.Tag == BoardLayers.EnemyTag ? [collider.Object] : [];
+    public static List<SceneObject> FindAreaHitEnemyList(Collider collider) =>
+        collider.Object.Tag == BoardLayers.EnemyTag ? [collider.Object] : [];
 
-    public virtual void SetBullet(SceneObject target, float speed, int deckIndex, Action<Enemy> hit, int tankID, int mergeLevel, BaseTank baseTank)
+    public virtual void SetBullet(
+        SceneObject target, float speed, int deckIndex, Action<Enemy> hit, int tankID, int mergeLevel, BaseTank baseTank)
     {
         this.target = target;
         this.speed = speed;
@@ -43,14 +46,7 @@ public abstract class BaseBullet(WorldSprite picture) : Component
     }
 
     /// <summary>The plain hit: the shooter's own hit operation, on the target.</summary>
-    public void Hit() => HitEnemyOn(target);
-
-    /// <summary>The work of arrival, which ends with the bullet back in its pool.</summary>
-    public virtual void BulletCode()
-    {
-        Hit();
-        ReturnBulletToPool(Object);
-    }
+    public virtual void BulletCode() => HitEnemyOn(target);
 
     /// <summary>The area hit. It stops at the first enemy that an earlier hit has taken off the field.</summary>
     public void BulletCode(List<SceneObject> enemies)
@@ -93,7 +89,8 @@ public abstract class BaseBullet(WorldSprite picture) : Component
 
     public void SetBulletRotation() => bulletSpriteRender.Object.Rotation = (target.Position - Object.Position).Angle() - 90;
 
-    public void ReturnBulletToPool(SceneObject bullet) => BulletManager.instance.ReturnBulletToPool(BulletManager.BulletPoolName(deckIndex), bullet);
+    public void ReturnBulletToPool(SceneObject bullet) =>
+        BulletManager.instance.ReturnBulletToPool(BulletManager.BulletPoolName(deckIndex), bullet);
 
     public SceneObject FindInstall() => BulletManager.instance.TakeInstall(deckIndex, installPrefab!);
 
@@ -103,8 +100,15 @@ public abstract class BaseBullet(WorldSprite picture) : Component
         if (isArrive)
         {
             isArrive = false;
-            BulletCode();
+            Arrive();
         }
+    }
+
+    /// <summary>The work of arrival, which ends with the bullet back in its pool.</summary>
+    protected virtual void Arrive()
+    {
+        BulletCode();
+        ReturnBulletToPool(Object);
     }
 
     protected override void OnDisable() => OnHitEnemy = null;

@@ -19,10 +19,22 @@ public static class BulletLayout
             TankIds.Scorch => new Bullet_1102(picture) { bulletEffectType = BulletEffectType.Burn },
             TankIds.Prospector => new Bullet_GenerateSP(picture),
             TankIds.Reaper => new Bullet_1105(picture) { bulletEffectType = BulletEffectType.Death },
-            TankIds.Sparky => new Bullet_1201(picture) { installPrefab = InstallLayout.Electricity, bulletEffectType = BulletEffectType.Electricity },
-            TankIds.Sapper => new Bullet_1203(picture) { installPrefab = InstallLayout.Mine, bulletEffectType = BulletEffectType.Install_Mine },
+            TankIds.Sparky => new Bullet_1201(picture)
+            {
+                installPrefab = InstallLayout.Electricity,
+                bulletEffectType = BulletEffectType.Electricity,
+            },
+            TankIds.Sapper => new Bullet_1203(picture)
+            {
+                installPrefab = InstallLayout.Mine,
+                bulletEffectType = BulletEffectType.Install_Mine,
+            },
             TankIds.Hive => new Bullet_Basic(picture) { installPrefab = InstallLayout.Drones },
-            TankIds.Magma => new Bullet_LavaInstall(picture) { installPrefab = InstallLayout.Lava, bulletEffectType = BulletEffectType.Install_Lava },
+            TankIds.Magma => new Bullet_LavaInstall(picture)
+            {
+                installPrefab = InstallLayout.Lava,
+                bulletEffectType = BulletEffectType.Install_Lava,
+            },
             TankIds.Tether => new Bullet_1306(picture) { bulletEffectType = BulletEffectType.Ice },
             _ => new Bullet_Basic(picture),
         });

@@ -5,14 +5,16 @@ public sealed class BulletManager : Component
 {
     public const int SlotCount = 8;
 
-    private static readonly string[] BulletPools = [.. Enumerable.Range(0, SlotCount + 1).Select(slot => $"{slot}")];
-    private static readonly string[] InstallPools = Array.ConvertAll(BulletPools, name => name + "install");
+    private static readonly string[] BulletPoolNames = [.. Enumerable.Range(0, SlotCount + 1).Select(slot => $"{slot}")];
+    private static readonly string[] InstallPoolNames = Array.ConvertAll(BulletPoolNames, name => name + "install");
 
     public static BulletManager instance = null!;
 
     public int initialPoolSize = 5;
     public required SceneObject bulletHolder;
+    public SceneObject[] bulletPools = [];
     public required SceneObject installHolder;
+    public SceneObject[] installPools = [];
 
     private static PoolManager Pools => PoolManager.instance;
 
@@ -23,29 +25,29 @@ public sealed class BulletManager : Component
         _ => DataManager_A.instance.tankInfoDictionary[tankId].index,
     };
 
-    public static string BulletPoolName(int slot) => BulletPools[slot];
+    public static string BulletPoolName(int slot) => BulletPoolNames[slot];
 
     public void SetBulletPool(int id)
     {
         var slot = SlotOf(id);
         var bulletPrefab = DataManager_A.instance.tankInfoDictionary[id].tankData.basicAttack.bulletPrefab;
-        Pools.SetObjectToPool(BulletPools[slot], bulletPrefab, initialPoolSize, bulletHolder.Children[slot - 1]);
+        Pools.SetObjectToPool(BulletPoolNames[slot], bulletPrefab, initialPoolSize, bulletHolder.Children[slot - 1]);
         if (bulletPrefab.Build().Require<BaseBullet>().installPrefab is { } installPrefab)
         {
-            Pools.SetObjectToPool(InstallPools[slot], installPrefab, initialPoolSize, installHolder.Children[slot - 1]);
+            Pools.SetObjectToPool(InstallPoolNames[slot], installPrefab, initialPoolSize, installHolder.Children[slot - 1]);
         }
     }
 
     public SceneObject? TakeBullet(int slot, Template bulletPrefab) =>
-        Pools.GetObjectFromPool(BulletPools[slot], bulletPrefab, bulletHolder.Children[slot - 1]);
+        Pools.GetObjectFromPool(BulletPoolNames[slot], bulletPrefab, bulletHolder.Children[slot - 1]);
 
     public SceneObject TakeInstall(int slot, Template installPrefab) =>
-        Pools.GetObjectFromPool(InstallPools[slot], installPrefab, installHolder.Children[slot - 1])
+        Pools.GetObjectFromPool(InstallPoolNames[slot], installPrefab, installHolder.Children[slot - 1])
         ?? throw new InvalidOperationException($"The bullet of deck slot {slot} names no install, so the slot has no pool of them.");
 
     public void ReturnBulletToPool(string poolName, SceneObject bullet) => Pools.ReturnObjectToPool(poolName, bullet);
 
-    public void ReturnInstallToPool(int slot, SceneObject install) => Pools.ReturnObjectToPool(InstallPools[slot], install);
+    public void ReturnInstallToPool(int slot, SceneObject install) => Pools.ReturnObjectToPool(InstallPoolNames[slot], install);
 
     /// <summary>How many of a slot's installs are on the field.</summary>
     public int CountInstalls(int slot)

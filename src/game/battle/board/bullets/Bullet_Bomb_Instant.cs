@@ -9,7 +9,8 @@ public sealed class Bullet_Bomb_Instant(WorldSprite picture) : BaseBullet(pictur
     public required WorldLine ricochetLine;
     public required Particles bulletParticle;
 
-    public override void SetBullet(SceneObject target, float speed, int deckIndex, Action<Enemy> hit, int tankID, int mergeLevel, BaseTank baseTank)
+    public override void SetBullet(
+        SceneObject target, float speed, int deckIndex, Action<Enemy> hit, int tankID, int mergeLevel, BaseTank baseTank)
     {
         base.SetBullet(target, speed, deckIndex, hit, tankID, mergeLevel, baseTank);
         areaAttackChecker.DisableArea();
@@ -18,14 +19,14 @@ public sealed class Bullet_Bomb_Instant(WorldSprite picture) : BaseBullet(pictur
         bulletParticle.Stop(clear: true);
     }
 
-    public override void BulletCode()
+    protected override void Arrive()
     {
         bulletSpriteRender.Enabled = false;
         areaAttackChecker.circleCollider.Radius = TankCores.HoldsA(TankIds.Boomer) ? TankCores.Amount(TankIds.Boomer) : PlainRadius;
         Log.Info($"Blast radius: {areaAttackChecker.circleCollider.Radius}");
         if (TankCores.HoldsB(TankIds.Boomer) && EnemyFinder.instance.FindRandomUnit(0, true) is { } second)
         {
-            Hit();
+            BulletCode();
             StartRoutine(ShowRicochetLine(second));
         }
         else if (target.ActiveInScene)
@@ -43,7 +44,7 @@ public sealed class Bullet_Bomb_Instant(WorldSprite picture) : BaseBullet(pictur
         var bystanders = areaAttackChecker.CheckArea();
         bystanders.Remove(target);
         BulletCode(bystanders);
-        Hit();
+        BulletCode();
         bulletParticle.Play();
         yield return YieldCache.WaitForSeconds(timeToBomb);
         ReturnBulletToPool(Object);
@@ -60,7 +61,8 @@ public sealed class Bullet_Bomb_Instant(WorldSprite picture) : BaseBullet(pictur
             ricochetLine.Points[1] = Object.Position + new Vector2(Rng.Cosmetic.Range(-0.5f, 0.5f), Rng.Cosmetic.Range(-0.5f, 0.5f));
             ricochetLine.Points[2] = second.Position;
             ricochetLine.Enabled = true;
-            second.Require<Enemy>().CalculateDamage(DataManager_A.instance.GetTankDMG(tankID, mergeLevel) * share, CommonData.DamageType.normal, baseTank);
+            var damage = DataManager_A.instance.GetTankDMG(tankID, mergeLevel) * share;
+            second.Require<Enemy>().CalculateDamage(damage, CommonData.DamageType.normal, baseTank);
         }
 
         yield return YieldCache.WaitForSeconds(0.5f);

@@ -7,7 +7,7 @@ public sealed class Bullet_1105(WorldSprite picture) : BaseBullet(picture)
     {
         if (!RollsInstantKill())
         {
-            Hit();
+            base.BulletCode();
         }
         else if (target.Get<Enemy>() is { isDead: false } enemy)
         {
@@ -18,8 +18,6 @@ public sealed class Bullet_1105(WorldSprite picture) : BaseBullet(picture)
                 GameManager.instance.GetSP(TankCores.Amount(TankIds.Reaper));
             }
         }
-
-        ReturnBulletToPool(Object);
     }
 }
 
@@ -34,10 +32,8 @@ public sealed class Bullet_Death(WorldSprite picture) : BaseBullet(picture)
         }
         else
         {
-            Hit();
+            base.BulletCode();
         }
-
-        ReturnBulletToPool(Object);
     }
 }
 
@@ -46,7 +42,7 @@ public sealed class Bullet_GenerateSP(WorldSprite picture) : BaseBullet(picture)
 {
     public override void BulletCode()
     {
-        Hit();
+        base.BulletCode();
         if (Rng.Game.Range(0, 100) <= 30)
         {
             Core.SOUND.PlaySound("a_sfx_common_getsp", false);
@@ -54,7 +50,5 @@ public sealed class Bullet_GenerateSP(WorldSprite picture) : BaseBullet(picture)
             Log.Info($"A lucky hit pays {Extra} SP");
             (baseTank as Tank_1104)?.SetSPEffect((int)Extra);
         }
-
-        ReturnBulletToPool(Object);
     }
 }

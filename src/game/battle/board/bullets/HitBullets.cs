@@ -8,9 +8,8 @@ public sealed class Bullet_1102(WorldSprite picture) : BaseBullet(picture)
 {
     public override void BulletCode()
     {
-        Hit();
+        base.BulletCode();
         target.Get<Status_Damage>()?.StackBurn(tankID, mergeLevel);
-        ReturnBulletToPool(Object);
     }
 }
 
@@ -19,9 +18,8 @@ public sealed class Bullet_1306(WorldSprite picture) : BaseBullet(picture)
 {
     public override void BulletCode()
     {
-        Hit();
+        base.BulletCode();
         target.Get<Status_Slow>()?.StackSlow(tankID, 3, mergeLevel);
-        ReturnBulletToPool(Object);
     }
 }
 
@@ -30,7 +28,7 @@ public sealed class Bullet_Sniper(WorldSprite picture) : BaseBullet(picture)
 {
     public override void BulletCode()
     {
-        baseTank.distanceBetweenEnemy = Vector2.Distance(TankManager.instance.boardCells[baseTank.position].Object.Position, target.Position);
+        baseTank.distanceBetweenEnemy = Vector2.Distance(baseTank.Cell.Object.Position, target.Position);
         base.BulletCode();
     }
 }

@@ -5,7 +5,7 @@ public sealed class Bullet_1201(WorldSprite picture) : BaseBullet(picture)
 {
     public const float ElectricityScale = 0.1f;
 
-    public override void BulletCode() => DropInstall(ElectricityScale);
+    protected override void Arrive() => DropInstall(ElectricityScale);
 }
 
 /// <summary>Leaves a mine.</summary>
@@ -15,7 +15,7 @@ public sealed class Bullet_1203(WorldSprite picture) : BaseBullet(picture)
 
     public void FireBomb() => DropInstall(mineScale);
 
-    public override void BulletCode() => FireBomb();
+    protected override void Arrive() => FireBomb();
 }
 
 /// <summary>Leaves a pool of lava.</summary>
@@ -27,15 +27,15 @@ public sealed class Bullet_LavaInstall(WorldSprite picture) : BaseBullet(picture
 
     public void FireBomb() => DropInstall(laveScale);
 
-    public override void BulletCode() => FireBomb();
+    protected override void Arrive() => FireBomb();
 }
 
 /// <summary>Hits, and leaves its install a frame later.</summary>
 public sealed class Bullet_MineInstall(WorldSprite picture) : BaseBullet(picture)
 {
-    public override void BulletCode()
+    protected override void Arrive()
     {
-        Hit();
+        BulletCode();
         StartRoutine(FireBomb(0));
     }
 

@@ -23,7 +23,8 @@ public static class BoardCellLayout
         var flare = Hidden(root.AddSprite("skill_buff_flare", Layers.Board, 5), Color.White);
         Throb(flare, 0.05f);
         flare.AddSprite("board_cell_highlight", Layers.Board, 5).Color = Theme.Danger;
-        flare.AddChild("Sparks").Add(new Particles(BoardEffects.Rising("fx_arrow", Theme.Warm)) { SortingLayer = Layers.Effects, PlaysOnEnable = true });
+        var sparks = BoardEffects.Rising("fx_arrow", Theme.Warm);
+        flare.AddChild("Sparks").Add(new Particles(sparks) { SortingLayer = Layers.Effects, PlaysOnEnable = true });
 
         return root.Add(new BoardCell
         {
@@ -56,8 +57,15 @@ public static class BoardCellLayout
         })
         { When = ("level", level) };
 
-        var animator = badge.Add(new Animator([.. Enumerable.Range(0, MergeLevelHolder.HighestLook + 1).Select(Level)]) { IsRealTime = true });
-        return badge.Add(new MergeLevelHolder { animator = animator, sprites = [rim], levelText = text, black = Theme.Ink, yellow = Theme.Main });
+        var levels = Enumerable.Range(0, MergeLevelHolder.HighestLook + 1).Select(Level);
+        return badge.Add(new MergeLevelHolder
+        {
+            animator = badge.Add(new Animator([.. levels]) { IsRealTime = true }),
+            sprites = [rim],
+            levelText = text,
+            black = Theme.Ink,
+            yellow = Theme.Main,
+        });
     }
 
     private static SceneObject Hidden(WorldSprite sprite, Color color)
@@ -67,6 +75,9 @@ public static class BoardCellLayout
         return sprite;
     }
 
-    private static void Throb(SceneObject mark, float depth) =>
-        mark.Add(new Animator(new AnimationState("Throb", 0.6f, t => mark.SetScale(1 + (depth * MathF.Sin(t * MathF.Tau)))) { Loops = true }) { IsRealTime = true });
+    private static void Throb(SceneObject mark, float depth)
+    {
+        var throb = new AnimationState("Throb", 0.6f, t => mark.SetScale(1 + (depth * MathF.Sin(t * MathF.Tau)))) { Loops = true };
+        mark.Add(new Animator(throb) { IsRealTime = true });
+    }
 }

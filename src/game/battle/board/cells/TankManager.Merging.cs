@@ -35,8 +35,8 @@ public sealed partial class TankManager
         foreach (var other in tanks)
         {
             var canCombine = placedTanks[other.position].canCombine = CanMerge(dragged.position, other.position);
-            boardCells[other.position].inactiveTile.Active = !canCombine;
-            boardCells[other.position].matchTile.Active = canCombine && other != dragged;
+            other.Cell.inactiveTile.Active = !canCombine;
+            other.Cell.matchTile.Active = canCombine && other != dragged;
         }
     }
 
@@ -62,7 +62,7 @@ public sealed partial class TankManager
         else
         {
             // The tutorial lets the player drag while time stands still.
-            tank.MoveTo(boardCells[dragged.position].Object.Position, 0.1f).InRealTime();
+            tank.MoveTo(dragged.Cell.Object.Position, 0.1f).InRealTime();
         }
 
         foreach (var boardCell in boardCells)
@@ -85,7 +85,8 @@ public sealed partial class TankManager
         BaseTank? successor;
         if (GameEngine.instance.isTutorial && Core.DM.userData.totalTankMergeCount == 0)
         {
-            successor = SetTankData(TankIds.Rookie, placedTanks[TutorialMergeCell].IsEmpty ? TutorialMergeCell : target.position, level, true);
+            var cell = placedTanks[TutorialMergeCell].IsEmpty ? TutorialMergeCell : target.position;
+            successor = SetTankData(TankIds.Rookie, cell, level, true);
         }
         else
         {

@@ -27,6 +27,22 @@ public sealed partial class TankManager : Component
     /// <summary>The living tanks, oldest first. It changes with the board: walk a copy when removing or placing.</summary>
     public IReadOnlyList<BaseTank> Tanks => tanks;
 
+    /// <summary>Distinct random cells in the order drawn; the whole board when more are asked for than it has.</summary>
+    public static List<int> DrawCells(int count)
+    {
+        var cells = new List<int>();
+        while (cells.Count < Math.Min(count, CellCount))
+        {
+            var cell = Rng.Game.Range(0, CellCount);
+            if (!cells.Contains(cell))
+            {
+                cells.Add(cell);
+            }
+        }
+
+        return cells;
+    }
+
     public void InitTankManager()
     {
         InitTileSetting();
@@ -87,6 +103,14 @@ public sealed partial class TankManager : Component
     }
 
     public bool CheckEmptyPlace() => GetTankCount() < CellCount;
+
+    /// <summary>Whether the next paid summon would find a cell, which an early one seeks only in the top half.</summary>
+    public bool HasRoomForRoll() => GameManager.instance.rollCount + 1 < RollsBeforeWholeBoard
+        ? placedTanks.FindIndex(0, CellsPerHalf, static placed => placed.IsEmpty) >= 0
+        : CheckEmptyPlace();
+
+    /// <summary>Places a first-level tank of the deck on a random cell.</summary>
+    public void PlaceRandomTank() => SetTankData(FindRandomDeckId(), FindRandomPos(), 0, false);
 
     /// <summary>Places a new tank and returns it, or null when the cell cannot take one.</summary>
     /// <param name="id">The kind of tank.</param>

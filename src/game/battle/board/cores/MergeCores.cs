@@ -38,7 +38,7 @@ public sealed class SurpriseSupply : MergeCountCore
     {
         for (var i = 0; i < (int)amount; i++)
         {
-            Board.SetTankData(Board.FindRandomDeckId(), Board.FindRandomPos(), 0, false);
+            Board.PlaceRandomTank();
         }
     }
 }

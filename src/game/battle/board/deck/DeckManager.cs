@@ -9,6 +9,8 @@ public sealed class DeckManager : Component
 
     public readonly List<Deckdata> deckData = [];
     public int deckPhase;
+    public SceneObject[] deckChooses = [];
+    public SceneObject? deckPreiew;
     public required SceneObject levelUpEffectHolder;
     public required Template levelUPPrefab;
 
@@ -119,7 +121,8 @@ public sealed class DeckManager : Component
     private void Celebrate(BaseTank tank)
     {
         levelUPPrefab.Create(Camera.Main!.WorldToScreen(tank.Object.Position), levelUpEffectHolder).Require<Tween_LevelUP>().Tween();
-        tank.Object.ScaleTo(tank.originScale * 1.3f, 0.1f).InRealTime().Then(() => tank.Object.ScaleTo(tank.originScale, 0.2f).InRealTime());
+        tank.Object.ScaleTo(tank.originScale * 1.3f, 0.1f).InRealTime()
+            .Then(() => tank.Object.ScaleTo(tank.originScale, 0.2f).InRealTime());
     }
 
     /// <summary>One tank of the deck.</summary>

@@ -12,6 +12,14 @@ public abstract class BaseInstall : Component
     public BaseTank baseTank = null!;
     public SceneObject? target;
 
+    // Settings that a template may carry.
+    public int id;
+    public float amount;
+    public float repeat;
+    public float timeInterval;
+    public TankData? tankData;
+    public BulletEffectType bulletEffectType;
+
     protected static DataManager_A Data => DataManager_A.instance;
 
     public virtual void ActiveInstall(SceneObject target, int deckIndex, int mergeLevel, BaseTank baseTank)

@@ -11,9 +11,11 @@ public sealed class DroneHolder : BaseInstall
     public float rotationSpeed = 120;
 
     public float multiplier = 1;
+    public bool isSettingDrone;
 
     public void SetDrone(int mergeLevel, BaseTank tank)
     {
+        isSettingDrone = true;
         this.mergeLevel = mergeLevel;
         Object.LocalRotation = 0;
         rotationSpeed = Data.GetExtraData(TankIds.Hive, mergeLevel);
@@ -32,11 +34,20 @@ public sealed class DroneHolder : BaseInstall
             }
         }
 
+        isSettingDrone = false;
+
+        // The pool stops the refresh of a holder that goes back, so each use starts its own.
         StopRoutines();
         StartRoutine(RefreshSpeed());
     }
 
-    protected override void OnUpdate() => Object.LocalRotation = (Object.LocalRotation + (rotationSpeed * Time.Delta)) % 360;
+    protected override void OnUpdate()
+    {
+        if (!isSettingDrone)
+        {
+            Object.LocalRotation = (Object.LocalRotation + (rotationSpeed * Time.Delta)) % 360;
+        }
+    }
 
     private IEnumerator<Wait> RefreshSpeed()
     {

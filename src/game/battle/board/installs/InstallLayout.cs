@@ -15,7 +15,8 @@ public static class InstallLayout
 
     private static SceneObject BuildMine()
     {
-        var trigger = new BoxCollider { Size = new Vector2(0.5f / Install_1203.MineScale), Layer = BoardLayers.Mine, Hears = BoardLayers.EnemyMask };
+        var size = new Vector2(0.5f / Install_1203.MineScale);
+        var trigger = new BoxCollider { Size = size, Layer = BoardLayers.Mine, Hears = BoardLayers.EnemyMask };
         var root = new SceneObject("Mine", trigger) { Tag = BoardLayers.MineTag };
         var look = AddLook(root, Install_1203.MineScale);
         var area = AreaAttackCheckerLayout.Build(0.8f, Theme.Special);
@@ -68,11 +69,12 @@ public static class InstallLayout
         drone.Active = false;
         drone.Add(Sting(0.3f, DroneRingScale));
         AddLook(drone, DroneRingScale).AddSprite("install_drone", Layers.Bullets, 1);
-        var trail = drone.Add(new Trail { SortingLayer = Layers.Bullets, Color = Theme.Main.WithAlpha(0.5f), Seconds = 0.25f, Enabled = false });
-        return drone.Add(new Drone { trailRenderer = trail });
+        var trail = new Trail { SortingLayer = Layers.Bullets, Color = Theme.Main.WithAlpha(0.5f), Seconds = 0.25f, Enabled = false };
+        return drone.Add(new Drone { trailRenderer = drone.Add(trail) });
     }
 
-    private static CircleCollider Sting(float worldRadius, float rootScale) => new() { Radius = worldRadius / rootScale, Hears = BoardLayers.EnemyMask };
+    private static CircleCollider Sting(float worldRadius, float rootScale) =>
+        new() { Radius = worldRadius / rootScale, Hears = BoardLayers.EnemyMask };
 
     private static SceneObject AddLook(SceneObject root, float rootScale)
     {

@@ -29,6 +29,11 @@ public sealed class Install_1201 : BaseInstall, ITriggerListener
         }
 
         enemy.EffectElectricity();
+        if (TankCores.HoldsA(TankIds.Sparky))
+        {
+            Log.Info("A");
+        }
+
         var share = TankCores.Of(TankIds.Sparky) != TankCores.None ? TankCores.Amount(TankIds.Sparky) : FadingShare();
         if (share > 0)
         {

@@ -47,7 +47,9 @@ public sealed class Install_1203 : BaseInstall, ITriggerListener
         var hasSwallowed = false;
         foreach (var collider in Overlap.Find(Object.Require<BoxCollider>().Shape, neighbours, BoardLayers.MineMask))
         {
-            if (collider.Object.Tag == BoardLayers.MineTag && collider.Object.Get<Install_1203>() is { isActive: true } other && other != this)
+            if (collider.Object.Tag == BoardLayers.MineTag
+                && collider.Object.Get<Install_1203>() is { isActive: true } other
+                && other != this)
             {
                 Swallow(other);
                 hasSwallowed = true;

@@ -25,19 +25,18 @@ public sealed class Missile : Component
     {
         yield return missile.MoveLocalTo(Vector2.Zero, time).Eased(Ease.InQuint);
 
-        var camera = GameManager.instance.mainCamera.Object;
         missile.Active = false;
         marker.Active = false;
         Core.SOUND.PlaySound("a_pc_skill_missile_2");
         bombParticle.Play();
-        camera.ShakePosition(shakeDuration, shakeStrength).InRealTime();
+        GameManager.instance.ShakeCamera(shakeDuration, shakeStrength);
         if (!target.IsGone)
         {
             target.Enemy.CalculateDamage(damage * (TankManager.instance.GetTotalMergeLevel() + 1), CommonData.DamageType.normal, null);
         }
 
         yield return YieldCache.WaitForSeconds(1);
-        camera.MoveTo(GameManager.instance.originCameraPosition, 0.2f);
+        GameManager.instance.SettleCamera();
         Object.Destroy();
     }
 }

@@ -45,21 +45,7 @@ public sealed class Skill_BuffMap : BaseSkill
         }
     }
 
-    /// <summary>That many distinct cells, or the whole board when it has fewer.</summary>
-    public int[] PickRandomNumbers(int N)
-    {
-        var cells = new List<int>();
-        while (cells.Count < Math.Min(N, TankManager.CellCount))
-        {
-            var cell = Rng.Game.Range(0, TankManager.CellCount);
-            if (!cells.Contains(cell))
-            {
-                cells.Add(cell);
-            }
-        }
-
-        return [.. cells];
-    }
+    public int[] PickRandomNumbers(int N) => [.. TankManager.DrawCells(N)];
 
     public CommonData.BuffData GetBuff_PlayerTileDamagePhase1() =>
         Buffs.Fixed("skill damageNormal1", StandingBuffId, Buff.attackDamage, StandingBonus);

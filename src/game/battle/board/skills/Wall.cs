@@ -13,7 +13,6 @@ public sealed class Wall : Component, ITriggerListener
     public void Active()
     {
         var finder = EnemyFinder.instance;
-        finder.FindFirstEnemy();
         if ((finder.firstEnemys[1] ?? finder.firstEnemys[0])?.Get<Enemy>() is { } leader)
         {
             Object.Position = leader.Object.Position;
@@ -60,10 +59,13 @@ public sealed class Wall : Component, ITriggerListener
             var waypoint = WaveManager.instance.wavePoints[currentWaypointIndex].Position;
             Object.Position = Object.Position.MoveTowards(waypoint, wallSpeed * Time.Delta);
             DropTheGone();
+
+            // It may have risen at the castle itself, past which there is no waypoint to walk on to.
+            var onward = Math.Min(currentWaypointIndex + 1, WaveManager.instance.wavePoints.Length - 1);
             foreach (var held in stoppedEnemy)
             {
                 held.Enemy.Object.Position = Object.Position;
-                held.Enemy.currentWaypointIndex = currentWaypointIndex + 1;
+                held.Enemy.currentWaypointIndex = onward;
             }
 
             if (Vector2.DistanceSquared(Object.Position, waypoint) < 1e-10f)

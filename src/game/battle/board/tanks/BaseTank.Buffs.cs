@@ -30,7 +30,7 @@ public partial class BaseTank
 
     public void CheckTileBuff()
     {
-        foreach (var buff in TankManager.instance.boardCells[position].tileBuff.ToArray())
+        foreach (var buff in Cell.tileBuff.ToArray())
         {
             PutBuff(buff);
         }
@@ -124,7 +124,8 @@ public partial class BaseTank
         buff_attackDamage = buff_attackDamage is >= 0 and < Residue ? 0 : buff_attackDamage;
         buff_attackSpeed = buff_attackSpeed is >= 0 and < Residue ? 0 : buff_attackSpeed;
         buff_criticalUp = buff_criticalUp < Residue ? 0 : buff_criticalUp;
-        ReadOnlySpan<float> totals = [buff_attackDamage, buff_Death, buff_criticalUp, buff_moreDamageUpper, buff_moreDamageLower, buff_SPDamamge];
+        ReadOnlySpan<float> totals =
+            [buff_attackDamage, buff_Death, buff_criticalUp, buff_moreDamageUpper, buff_moreDamageLower, buff_SPDamamge];
         totals.CopyTo(buffs);
     }
 

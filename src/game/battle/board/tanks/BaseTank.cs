@@ -13,6 +13,7 @@ public partial class BaseTank(TankRig rig) : Component
 
     private const float IdleSeconds = 0.2f;
 
+    public LevelInfo? levelInfo;
     public int id;
 
     /// <summary>Counts from 1 from the tank's first frame on.</summary>
@@ -50,13 +51,18 @@ public partial class BaseTank(TankRig rig) : Component
     public int targetID;
     public Vector2 fixedPoistion;
     public float distanceBetweenEnemy;
+    public float minCoolTime = 0.1f;
     public int installCount;
     public SceneObject? bullet;
 
     /// <summary>The damage dealt since the damage meter last read and cleared it.</summary>
     public float totalDamage;
 
+    public float tempDamge;
+
     private Action<Enemy>? hit;
+
+    public BoardCell Cell => TankManager.instance.boardCells[position];
 
     protected static DataManager_A Data => DataManager_A.instance;
 
@@ -211,7 +217,8 @@ public partial class BaseTank(TankRig rig) : Component
         if (bullet.IsAlive())
         {
             bullet.Position = muzzle[0].Position;
-            bullet.Require<BaseBullet>().SetBullet(target!, tankData.basicAttack.bulletSpeed, deckIndex, hit ??= HandleHitEnemy, id, mergeLevel, this);
+            hit ??= HandleHitEnemy;
+            bullet.Require<BaseBullet>().SetBullet(target!, tankData.basicAttack.bulletSpeed, deckIndex, hit, id, mergeLevel, this);
         }
     }
 

@@ -44,7 +44,10 @@ public static class TankLayout
             TankIds.Champ => BuildChamp(root, Gun()),
             TankIds.Sprout => BuildSprout(root),
             TankIds.Compost => new BaseTank(Idler(Theme.Confirm)),
-            TankIds.Dud => new Tank_9999(Idler(Theme.Common)) { summonParticle = root.AddEffect("Summon", BoardEffects.Scatter("fx_puff", Theme.Special, 12)) },
+            TankIds.Dud => new Tank_9999(Idler(Theme.Common))
+            {
+                summonParticle = root.AddEffect("Summon", BoardEffects.Scatter("fx_puff", Theme.Special, 12)),
+            },
             _ => new BaseTank(Gun()),
         };
     }
@@ -63,7 +66,11 @@ public static class TankLayout
             [
                 effects.AddEffect("Merge", BoardEffects.Scatter("fx_confetti", Theme.Sp, 12)),
                 effects.AddEffect("Core", BoardEffects.Ring(Theme.Special), BoardEffects.Scatter("fx_spark", Theme.Special)),
-                effects.AddEffect("Promoted", BoardEffects.Flash(Theme.Cream), BoardEffects.Ring(Theme.Main, 2.8f), BoardEffects.Scatter("fx_star", Theme.Main)),
+                effects.AddEffect(
+                    "Promoted",
+                    BoardEffects.Flash(Theme.Cream),
+                    BoardEffects.Ring(Theme.Main, 2.8f),
+                    BoardEffects.Scatter("fx_star", Theme.Main)),
                 effects.AddEffect("Placed", BoardEffects.Dust),
             ],
         });
@@ -71,7 +78,8 @@ public static class TankLayout
         var frost = effects.AddEffect("Frozen", BoardEffects.Frost);
         var padlock = frost.Object.AddSprite("boss_lock", Layers.Effects);
         padlock.Object.Add(new ShownWithEffect { effect = frost, sprite = padlock });
-        effects.Add(new TankEffectHolder { tankEffects = [frost, effects.AddEffect("Thaw", BoardEffects.Scatter("fx_shard", BoardEffects.Ice))] });
+        var thaw = effects.AddEffect("Thaw", BoardEffects.Scatter("fx_shard", BoardEffects.Ice));
+        effects.Add(new TankEffectHolder { tankEffects = [frost, thaw] });
     }
 
     private static GetSP AddSpGain(SceneObject root)
@@ -133,12 +141,13 @@ public static class TankLayout
     {
         string[] looks = ["", "_1", "_2"];
         var bodies = Array.ConvertAll(looks, look => root.AddChild($"Phase{look}"));
-        var rigs = bodies.Zip(looks, (body, look) =>
-            TankRigLayout.Gun(body, TankIds.Sprout, look: look, shots: [(TankRigLayout.ShotTime, () => body.Require<AnimatorBridge_9308>().Shoot())]));
+        var rigs = bodies.Zip(looks, (body, look) => TankRigLayout.Gun(
+            body, TankIds.Sprout, look: look, shots: [(TankRigLayout.ShotTime, () => body.Require<AnimatorBridge_9308>().Shoot())]));
         var sprout = new Tank_9308([.. rigs])
         {
             phaseObjects = bodies,
-            changeParticles = Array.ConvertAll(looks, _ => root.AddEffect("Growth", BoardEffects.Ring(Theme.Confirm), BoardEffects.Scatter("fx_drop", Theme.Confirm))),
+            changeParticles = Array.ConvertAll(looks, _ =>
+                root.AddEffect("Growth", BoardEffects.Ring(Theme.Confirm), BoardEffects.Scatter("fx_drop", Theme.Confirm))),
             growTime = 5,
         };
         foreach (var body in bodies)
@@ -150,7 +159,8 @@ public static class TankLayout
         return sprout;
     }
 
-    private static WorldText AddCounter(SceneObject root) => root.AddText("Count", Theme.SmallText + 2, Layers.Units, 11, WorldParts.Pixels(-42, 46));
+    private static WorldText AddCounter(SceneObject root) =>
+        root.AddText("Count", Theme.SmallText + 2, Layers.Units, 11, WorldParts.Pixels(-42, 46));
 
     /// <summary>A row of five along the bottom of the hull, clear of the level badge.</summary>
     private static Vector2 GaugePlace(int index) => WorldParts.Pixels(-51 + (16 * index), -51);

@@ -14,7 +14,8 @@ public static class TankRigLayout
     private static readonly Curve Kick = Curve.Smooth((0, 0), (0.15f, 1), (1, 0));
 
     /// <summary>A tank whose turret aims, flashes and recoils.</summary>
-    public static TankRig Gun(SceneObject parent, int id, float muzzleHeight = MuzzleHeight, string look = "", (float, Action)[]? shots = null)
+    public static TankRig Gun(
+        SceneObject parent, int id, float muzzleHeight = MuzzleHeight, string look = "", (float, Action)[]? shots = null)
     {
         var (hull, turret, barrel) = AddHull(parent, id, look);
         var muzzle = turret.AddChild("Muzzle", WorldParts.Pixels(0, muzzleHeight));
@@ -30,7 +31,8 @@ public static class TankRigLayout
     public static TankRig Idler(SceneObject parent, int id, Color pulse)
     {
         var (_, turret, top) = AddHull(parent, id, "");
-        turret.Add(new Animator(new AnimationState("Sway", 2.4f, t => turret.LocalRotation = 6 * MathF.Sin(t * MathF.Tau)) { Loops = true }));
+        var sway = new AnimationState("Sway", 2.4f, t => turret.LocalRotation = 6 * MathF.Sin(t * MathF.Tau)) { Loops = true };
+        turret.Add(new Animator(sway));
         var attack = Attack(parent, null, kick => top.SetScale(1 + (0.22f * kick)));
         var ring = parent.AddEffect("Pulse", BoardEffects.Ring(pulse.WithAlpha(0.7f), 1.9f));
         return new TankRig(parent.Add(new Animator(Rest, attack)), null, turret, ring);
@@ -40,7 +42,8 @@ public static class TankRigLayout
     {
         // The landing runs on real time, since the tutorial places tanks while time stands still.
         var landing = parent.AddChild("Landing");
-        landing.Add(new Animator(new AnimationState("Land", 0.3f, t => landing.SetScale(float.Lerp(0.3f, 1, Ease.OutBack.At(t))))) { IsRealTime = true });
+        var land = new AnimationState("Land", 0.3f, t => landing.SetScale(float.Lerp(0.3f, 1, Ease.OutBack.At(t))));
+        landing.Add(new Animator(land) { IsRealTime = true });
         var hull = landing.AddSprite($"tank_{id}_body{look}", Layers.Units).Object;
         var turret = hull.AddChild("Turret");
         return (hull, turret, turret.AddSprite($"tank_{id}_turret{look}", Layers.Units, 5));

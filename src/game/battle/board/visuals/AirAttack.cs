@@ -17,10 +17,10 @@ public sealed class AirAttack : Component
     protected override void OnEnable()
     {
         JetParticle.Active = true;
-        Camera.Main?.Object.ShakePosition(shakeDuration, shakeStrength).InRealTime();
+        GameManager.instance.ShakeCamera(shakeDuration, shakeStrength);
         JetParticle.Position = new Vector2(-6.2f, -13.4f);
         JetParticle.MoveTo(new Vector2(11, 18), 2).Eased(Ease.InOutQuint);
     }
 
-    protected override void OnDisable() => Camera.Main?.Object.MoveTo(GameManager.instance.originCameraPosition, 0.2f);
+    protected override void OnDisable() => GameManager.instance.SettleCamera();
 }

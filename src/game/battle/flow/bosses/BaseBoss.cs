@@ -52,7 +52,7 @@ public abstract class BaseBoss : Enemy
     }
 
     protected void Strike(BaseTank tank) =>
-        bolt?.Create(Board.boardCells[tank.position].Object.Position, Waves.bossSkillHolder).Require<BossBolt>().DrawFrom(Object.Position);
+        bolt?.Create(tank.Cell.Object.Position, Waves.bossSkillHolder).Require<BossBolt>().DrawFrom(Object.Position);
 
     /// <summary>Lays a magnet or a food on the stretch of road that starts at waypoint <paramref name="stretch"/>.</summary>
     protected Enemy LayObstacle(Template template, float hpShare, Vector2 position, int stretch, int lastStretchOfAreaB)

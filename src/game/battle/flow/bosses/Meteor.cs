@@ -18,7 +18,7 @@ public sealed class Meteor : Component
 
     public void SetMeteor(int index) => StartRoutine(Fall(index));
 
-    protected override void OnDisable() => Game.mainCamera.Object.MoveTo(Game.originCameraPosition, 0.2f);
+    protected override void OnDisable() => Game.SettleCamera();
 
     private IEnumerator<Wait> Fall(int index)
     {
@@ -35,7 +35,7 @@ public sealed class Meteor : Component
         board.DestroyTank(board.FindTankWithIndex(index));
         UIManager.instance.UpdateRollAndUpgradeUI();
         board.UpdateAllMergeLevelHolder();
-        Game.mainCamera.Object.ShakePosition(shakeDuration, shakeStrength).InRealTime();
+        Game.ShakeCamera(shakeDuration, shakeStrength);
         yield return YieldCache.WaitForSeconds(1);
         Object.Destroy();
     }

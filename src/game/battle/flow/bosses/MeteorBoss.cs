@@ -11,21 +11,7 @@ public abstract class MeteorBoss : BaseBoss
     public required Template meteor;
     private bool isTargetTile;
 
-    /// <summary>Distinct random cells in the order drawn; the whole board when more are asked for than it has.</summary>
-    public static List<int> GetMeteorArea(int count)
-    {
-        var cells = new List<int>();
-        while (cells.Count < Math.Min(count, TankManager.CellCount))
-        {
-            var cell = Rng.Game.Range(0, TankManager.CellCount);
-            if (!cells.Contains(cell))
-            {
-                cells.Add(cell);
-            }
-        }
-
-        return cells;
-    }
+    public static List<int> GetMeteorArea(int count) => TankManager.DrawCells(count);
 
     public void DisableMeteorWarning()
     {

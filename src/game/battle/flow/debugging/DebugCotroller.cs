@@ -50,7 +50,7 @@ public sealed class DebugCotroller : Component
 
     public void ClickHPPlus() => lifeCheckObject.Active = Game.ToggleInfiniteLife();
 
-    public void ClickSPPlus() => Game.GetSP(1000);
+    public void ClickSPPlus() => Game.Debug_GetSP(1000);
 
     public void ClickSpeedPlus()
     {

@@ -62,7 +62,12 @@ public sealed class DebugLayout
                 Stepper("Card", deck.debugLevelText, deck.ClickForceLevelDown, deck.ClickForceLevelUp),
                 Cheat("Clear board", "ClearBoard", Theme.Danger).OnClick(panel.KillAllTank),
                 Cheat("Game over", "GameOver", Theme.Danger).OnClick(panel.ClickGameOver)),
-            Line([.. panel.deckIcons.Select((icon, slot) => SpawnButton(icon, slot))]));
+            Line(
+            [
+                .. panel.deckIcons.Select((icon, slot) => SpawnButton(icon, slot)),
+                Cheat("x20", "RollAll", Theme.Confirm).OnClick(static () => UIManager.instance.ClickAllSpawn()),
+                Cheat("All +1", "RaiseAll", Theme.Confirm).OnClick(deck.UpgradeAllPowerUp),
+            ]));
         new SceneObject("DebugPanel", new UiGroup(), panel)
             .DockBottom(HudLayout.ConsoleHeight)
             .With(ground, rows.Fill(Theme.Gap, 0, Theme.Gap, 64));

@@ -11,8 +11,7 @@ public sealed class Tween_LevelUP : Component
     public void Tween()
     {
         Object.LocalPosition += new Vector2(0, initialLocalYPosition);
-
-        // Every power-up makes fresh markers, so a finished one is destroyed rather than left hidden.
-        Object.MoveLocalYTo(Object.LocalPosition.Y + finalLocalYPosition, duration).Eased(ease).InRealTime().Then(Object.Destroy);
+        Object.MoveLocalYTo(Object.LocalPosition.Y + finalLocalYPosition, duration).Eased(ease).InRealTime()
+            .Then(() => Object.Active = false);
     }
 }

@@ -6,9 +6,5 @@ public sealed class SPEnemyDie : Component
     public required GetSP getSP;
     public required Particles particle;
 
-    public void SetSPEffect(int sp)
-    {
-        getSP.Object.Active = true;
-        getSP.ShowSPEffect(sp);
-    }
+    public void SetSPEffect(int sp) => getSP.ShowSPEffect(sp);
 }

@@ -79,7 +79,7 @@ public sealed class TankDeckHolder : Component
             return;
         }
 
-        if (CommonCoreManager.instance.GetCommonC(CommonData.CommonCoreType.NotGoingToPowerUp) != null)
+        if (CommonCoreManager.instance.IsChosen(CommonData.CommonCoreType.NotGoingToPowerUp))
         {
             Refuse("Toast_UnableUpgradeByChip");
         }

@@ -5,10 +5,6 @@ namespace HarrowDeck.Battle.Flow.Hud;
 // What SP buys: the roll button and the deck slots.
 public sealed partial class UIManager
 {
-    // The first rolls of a battle may only land on the top half of the board.
-    private const int TopHalfRolls = 3;
-    private const int TopHalfCells = 10;
-
     public required Label goldText;
     public required Button rollBtn;
     public required SceneObject normalBtnGameobject;
@@ -47,7 +43,7 @@ public sealed partial class UIManager
             return;
         }
 
-        spawnState = !HasRoomForRoll() ? SpawnState.noSpace : Game.sp >= Game.GetRollCost() ? SpawnState.normal : SpawnState.noSP;
+        spawnState = !Board.HasRoomForRoll() ? SpawnState.noSpace : Game.sp >= Game.GetRollCost() ? SpawnState.normal : SpawnState.noSP;
         var canRoll = spawnState == SpawnState.normal;
         var textColor = canRoll ? rollActiveColor : spawnState == SpawnState.noSP ? rollNoSPColor : rollNoSpaceColor;
         normalBtnGameobject.Active = canRoll;
@@ -87,7 +83,7 @@ public sealed partial class UIManager
 
     public void ClickRollBtn(SceneObject? button)
     {
-        if (Game.isApplyingCore || !HasRoomForRoll())
+        if (Game.isApplyingCore || !Board.HasRoomForRoll())
         {
             return;
         }
@@ -101,7 +97,7 @@ public sealed partial class UIManager
         }
         else
         {
-            PlaceRandomTank();
+            Board.PlaceRandomTank();
         }
 
         UpdateRollAndUpgradeUI();
@@ -111,7 +107,7 @@ public sealed partial class UIManager
     {
         if (Board.CheckEmptyPlace())
         {
-            PlaceRandomTank();
+            Board.PlaceRandomTank();
         }
 
         UpdateRollAndUpgradeUI();
@@ -140,16 +136,6 @@ public sealed partial class UIManager
     }
 
     public void DeckOpenTween(float time) => StartRoutine(OpenDeck(time));
-
-    private static bool HasRoomForRoll() => Game.rollCount < TopHalfRolls
-        ? Board.placedTanks.FindIndex(0, TopHalfCells, static cell => cell.iD == 0) >= 0
-        : Board.CheckEmptyPlace();
-
-    private static void PlaceRandomTank()
-    {
-        var id = DeckManager.instance.deckData[Board.FindRandomDeckIndex()].id;
-        Board.SetTankData(id, Board.FindRandomPos(), 0, false);
-    }
 
     private IEnumerator<Wait> OpenDeck(float delay)
     {

@@ -13,22 +13,20 @@ public sealed class GetTankPanelController : Component
     public required AirAttack airAttack;
     public required SceneObject airAttackObject;
 
-    private static SceneObject CameraObject => GameManager.instance.mainCamera.Object;
+    private static GameManager Game => GameManager.instance;
 
-    public void ShakeCamera() => Shake(0.1f, 0.25f);
+    public void ShakeCamera() => Game.ShakeCamera(0.1f, 0.25f);
 
     protected override void OnCreate() => Object.Active = false;
 
     protected override void OnEnable() => StartRoutine(CountDown());
 
-    protected override void OnDisable() => CameraObject.MoveTo(GameManager.instance.originCameraPosition, 0.2f);
-
-    private static void Shake(float seconds, float strength) => CameraObject.ShakePosition(seconds, strength).InRealTime();
+    protected override void OnDisable() => Game.SettleCamera();
 
     private IEnumerator<Wait> CountDown()
     {
         titleText.Text = Helper.GetText("Battle_AirRaid_Countdown");
-        for (count = GameManager.instance.deckCountDownTime; count >= 0; count -= Tick)
+        for (count = Game.deckCountDownTime; count >= 0; count -= Tick)
         {
             messageText.Text = $"{count:0.00}";
             yield return YieldCache.WaitForSeconds(Tick);
@@ -51,7 +49,7 @@ public sealed class GetTankPanelController : Component
         airAttack.bomb.Active = true;
         yield return YieldCache.WaitForSeconds(1.5f);
         airAttack.bomb.Require<BombController>().BombAll();
-        Shake(1.5f, 0.5f);
+        Game.ShakeCamera(1.5f, 0.5f);
         yield return YieldCache.WaitForSeconds(0.25f);
         UIManager.instance.SetAllEnemyStop(StunSeconds);
         yield return YieldCache.WaitForSeconds(2);

@@ -16,12 +16,19 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
 
     private Routine? toolTip;
 
+    public bool isTouching { get; private set; }
+
     private static ToolTipController Panel => ToolTipController.instance;
 
-    public void OnPress() => toolTip = StartRoutine(WatchLongPress());
+    public void OnPress()
+    {
+        isTouching = true;
+        toolTip = StartRoutine(WatchLongPress());
+    }
 
     public void OnRelease()
     {
+        isTouching = false;
         toolTip?.Stop();
         Log.Info("Touch Off");
         Panel.HideToolTip();

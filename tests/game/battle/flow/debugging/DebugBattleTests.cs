@@ -34,6 +34,16 @@ public sealed class DebugBattleTests
     }
 
     [Fact]
+    public void ThePanelFillsAndRaisesTheWholeBoard()
+    {
+        using var game = DebugBattle();
+        game.Click("RollAll");
+        game.Click("RaiseAll");
+        Assert.Equal(40, Board.GetTotalMergeLevel());
+        Assert.All(Board.Tanks, tank => Assert.Equal(2, tank.mergeLevel));
+    }
+
+    [Fact]
     public void ThePanelChangesTheBattleOnlyWhileItIsOpen()
     {
         using var game = DebugBattle();

@@ -28,7 +28,8 @@ public sealed class Tank_1005(TankRig rig) : BaseTank(rig)
         return Buffs.Renewable("1005 AttackSpeed Buff", attackSpeedUP_ID, Buff.attackSpeed, amount);
     }
 
-    public CommonData.BuffData GetBuff_CriticalUP() => Buffs.Renewable("1005 Crititcal Buff", criticalUP_ID, Buff.criticalUp, TankCores.Amount(id));
+    public CommonData.BuffData GetBuff_CriticalUP() =>
+        Buffs.Renewable("1005 Crititcal Buff", criticalUP_ID, Buff.criticalUp, TankCores.Amount(id));
 
     protected override void OnStart()
     {

@@ -21,7 +21,8 @@ public sealed class Tank_1205(TankRig rig) : BaseTank(rig)
         SetSPEffect((int)Extra);
     }
 
-    public CommonData.BuffData GetBuff_GenerateSP() => Buffs.Renewable("1205 GenerateSP Buff", generateSP_ID, Buff.GenerateSP, TankCores.Amount(id));
+    public CommonData.BuffData GetBuff_GenerateSP() =>
+        Buffs.Renewable("1205 GenerateSP Buff", generateSP_ID, Buff.GenerateSP, TankCores.Amount(id));
 
     public void SetSPEffect(int sp) => getSP.ShowSPEffect(sp);
 

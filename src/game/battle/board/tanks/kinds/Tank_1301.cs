@@ -24,6 +24,11 @@ public sealed class Tank_1301(TankRig rig) : BaseTank(rig)
             return interval / (count % 2 == 0 ? speed + TankCores.Amount(id) : speed);
         }
 
+        if (buff_attackSpeed != 0)
+        {
+            Log.Info($"A Rattler has an attack-speed total of {buff_attackSpeed}");
+        }
+
         return TankCores.HoldsA(id) ? interval / speed : interval / ((Extra * targetCount) + 1) / speed;
     }
 }

@@ -20,7 +20,7 @@ public sealed class Tank_1302(TankRig rig) : BaseTank(rig)
         ReturnHolder();
         holder = BulletManager.instance.TakeInstall(BulletManager.SlotOf(id), droneHolder);
         holder.Require<DroneHolder>().SetDrone(mergeLevel, this);
-        holder.Position = TankManager.instance.boardCells[position].Object.Position;
+        holder.Position = Cell.Object.Position;
     }
 
     protected override void OnStart()
