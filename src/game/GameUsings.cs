@@ -70,6 +70,7 @@ global using HarrowDeck.Services.Ads;
 global using HarrowDeck.Services.Analytics;
 global using HarrowDeck.Services.Consent;
 global using HarrowDeck.Slingshot.Pools;
+global using HarrowDeck.Slingshot.Popups;
 global using HarrowDeck.Slingshot.Rules;
 global using HarrowDeck.UiKit;
 global using TextInfo = HarrowDeck.Data.Rows.TextInfo;

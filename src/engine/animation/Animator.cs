@@ -39,6 +39,8 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public void SetNumber(string name, float value) => (values ??= [])[name] = value;
 
+    public bool IsSet(string flag) => values?.GetValueOrDefault(flag) is not (null or 0);
+
     public void SetFlag(string flag, bool value) => SetFlag(flag, value ? 1 : 0);
 
     /// <summary>A change of value starts the state that waits for it, if there is one.</summary>

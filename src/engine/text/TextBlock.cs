@@ -124,7 +124,7 @@ internal sealed class TextBlock
         // The outline lies under the letters and would darken them as they fade, so it goes first.
         var opacity = ink.Fill.Alpha / 255f;
         var edge = ink.Edge.WithAlpha((byte)(ink.Edge.Alpha * opacity * opacity));
-        if (onlyFigures && FigureStrip.For(letters[0].Glyph.Face, pixels, ink.EdgeWidth) is { } strip)
+        if (onlyFigures && ink.Gradient == null && FigureStrip.For(letters[0].Glyph.Face, pixels, ink.EdgeWidth) is { } strip)
         {
             if (ink.EdgeWidth > 0)
             {
@@ -160,7 +160,10 @@ internal sealed class TextBlock
             }
         }
 
+        using var gradient = ink.Gradient?.Across(letters, layout.Size);
+        FillPaint.Shader = gradient;
         runs.DrawFill(canvas, ink, FillPaint);
+        FillPaint.Shader = null;
     }
 
     private void Read(in TextStyle style)

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace HarrowDeck.Engine.Text;
 
 /// <summary>The colours that a text is drawn in. The width of the edge and the drop of its shadow are shares of the type size.</summary>
-internal readonly record struct TextInk(SKColor Fill, SKColor Edge, float EdgeWidth, float Shadow = 0, bool Grey = false);
+internal readonly record struct TextInk(
+    SKColor Fill, SKColor Edge, float EdgeWidth, float Shadow = 0, bool Grey = false, TextGradient? Gradient = null);
 
 /// <summary>An arranged text, kept ready to draw as stretches of one typeface, size and colour.</summary>
 internal sealed class TextRuns

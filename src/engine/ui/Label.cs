@@ -39,6 +39,9 @@ public sealed class Label : Graphic, IContentSize
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>Colours the letters in place of <see cref="Graphic.Color"/>, which then only fades them.</summary>
+    public TextGradient? Gradient { get; set; }
+
     /// <summary>The text does not fit the rectangle even at its smallest.</summary>
     public bool Overflows => Arranged.Overflows;
 
@@ -94,6 +97,6 @@ public sealed class Label : Graphic, IContentSize
     protected internal override void Draw(in Brush brush)
     {
         var ink = new TextInk(brush.Shown(Color), (brush with { Alpha = 1 }).Shown(OutlineColor), Outline, Shadow, brush.Grey);
-        block.Draw(brush.Surface, Style, Object.Rect.Size, ink);
+        block.Draw(brush.Surface, Style, Object.Rect.Size, ink with { Gradient = Gradient });
     }
 }

@@ -50,6 +50,9 @@ public static class GlobalUILayout
         GachaLayout.BuildResult(),
 
         // The slingshot mode
+        SlingshotPopupLayout.BuildPause(),
+        SlingshotPopupLayout.BuildResult(isWin: true),
+        SlingshotPopupLayout.BuildResult(isWin: false),
 
         // The end of a battle
         ResultLayout.Build(),

@@ -7,11 +7,27 @@ public static class SampleScene
     {
         var script = new SampleGameScene
         {
-            btnWin = Kit.Button(Theme.Confirm, Kit.Plain("Win")),
-            btnLose = Kit.Button(Theme.Danger, Kit.Plain("Lose")),
-            btnPause = Kit.Button(Theme.Neutral, Kit.Plain("Pause")),
+            btnWin = Kit.Button(Theme.Confirm, "Result_Victory").Named("Win"),
+            btnLose = Kit.Button(Theme.Danger, "Result_Defeat").Named("Lose"),
+            btnPause = Kit.Button(Theme.Neutral, "Sling_Pause").Named("Pause"),
         };
-        var buttons = Kit.Column(Theme.Margin, script.btnWin, script.btnLose, script.btnPause.OnClick(script.OnClickPause));
-        return [Kit.Canvas("Sample", 0, Kit.Backdrop("lobby_pattern"), buttons).Carrying(script)];
+        script.btnPause.Clicked += script.OnClickPause;
+        script.btnWin.Listeners += static () => FillResult(EPOPUP_TYPE.SAMPLE_WIN);
+        script.btnLose.Listeners += static () => FillResult(EPOPUP_TYPE.SAMPLE_LOSE);
+        var page = Kit.Column(
+            Theme.Margin,
+            Kit.Stack(520, 420, Kit.Rays(900), Kit.Icon("hero_type_reflect", 300).Bobs()),
+            Kit.Label("Sling_Title", Theme.HugeText),
+            Kit.Panel(script.btnWin, script.btnLose, script.btnPause));
+        return [Kit.Canvas("Sample", 0, Kit.Backdrop("lobby_pattern"), page.Wide(640)).Carrying(script)];
+    }
+
+    // In a developer's run a result pays nothing and never leaves for the lobby, so here its button just closes it.
+    private static void FillResult(EPOPUP_TYPE type)
+    {
+        var result = GlobalUI.instance.dicPopupPages[type].Require<GameResultUI>();
+        result.SetResult(type == EPOPUP_TYPE.SAMPLE_WIN, chapterNum: 1, currentField: 2, monsterKill: 0, bossKill: 0);
+        result.buttonReturn.Clicked -= result.ClickClosePopup;
+        result.buttonReturn.Clicked += result.ClickClosePopup;
     }
 }

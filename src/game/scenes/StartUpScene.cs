@@ -24,7 +24,7 @@ public static class StartUpScene
     [
         new ResourceManager(),
         new InputManager { gameInputs = [new("InputMobile", () => On(new InputMobile())), new("InputPC", () => On(new InputPC()))] },
-        new DataManager(),
+        new DataManager { playerSlotInfosForDev = [.. TutorialDeck.Select(DevSlot)] },
         new SceneLoadingManager(),
         new SoundManager { bgmSource = new AudioSource(), sfxMixer = Mixer.Current.Effects, bgmMixer = Mixer.Current.Music },
         new StateManager(),
@@ -80,4 +80,6 @@ public static class StartUpScene
     }
 
     private static SceneObject On(Component component) => new(component.GetType().Name, component);
+
+    private static PlayerSlotInfo DevSlot(int tankId) => new() { key = $"{tankId}", characterName = $"{tankId}", level = 1 };
 }

@@ -18,11 +18,10 @@ public sealed class ColorTable : Component
     public Color GetTextColor(int grade) => textColors[GroupedEntry(grade)];
 
     /// <summary>The text colour as RRGGBBAA.</summary>
-    public string GetTextColorHex(int grade)
-    {
-        var color = GetTextColor(grade);
-        return Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)]);
-    }
+    public string GetTextColorHex(int grade) => ToHex(GetTextColor(grade));
+
+    public static string ToHex(Color color) =>
+        Convert.ToHexString([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)]);
 
     protected override void OnCreate()
     {

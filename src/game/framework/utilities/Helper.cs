@@ -31,7 +31,7 @@ public static partial class Helper
         float scale = 1,
         bool setScale = false) => string.IsNullOrEmpty(key)
             ? null
-            : VelmorObjectPoolManager.instance.SpawnObject(key, position, rotation, parent, level, scale, setScale);
+            : VelmorObjectPoolManager.instance.IfAlive()?.SpawnObject(key, position, rotation, parent, level, scale, setScale);
 
     public static void CallOnNextFrame(Action callback, CancellationToken cancellation = default)
     {

@@ -3,7 +3,7 @@ namespace HarrowDeck.Battle.Flow.Result;
 /// <summary>The battle result: an emblem, the wave track, the rewards and the way back.</summary>
 public static class ResultLayout
 {
-    private const float EmblemHeight = 600;
+    public const float EmblemHeight = 600;
 
     public static SceneObject Build()
     {
@@ -16,8 +16,8 @@ public static class ResultLayout
             prefabRewardItem = new Template("Reward", () => RewardItemLayout.Build(180).Object.Springs(0)),
             transformContent = rewards,
             ttController = track,
-            victory = Emblem("emblem_victory", "Result_Victory", Color.White, Kit.Rays(1100)).Carrying(new ResultWinPopup()),
-            defeat = Emblem("emblem_defeat", "Result_Defeat", Theme.Cream),
+            victory = VictoryEmblem().Carrying(new ResultWinPopup()),
+            defeat = DefeatEmblem(),
         };
         var page = Kit.Column(
             60,
@@ -28,6 +28,10 @@ public static class ResultLayout
         return Kit.Overlay("Result", Kit.Blocker(Theme.Backdrop.WithAlpha(0.6f)).FadesIn(), page.Wide(Theme.DialogWidth).Hang(Align.Center))
             .Carrying(popup);
     }
+
+    public static SceneObject VictoryEmblem() => Emblem("emblem_victory", "Result_Victory", Color.White, Kit.Rays(1100));
+
+    public static SceneObject DefeatEmblem() => Emblem("emblem_defeat", "Result_Defeat", Theme.Cream);
 
     private static SceneObject Emblem(string picture, string titleKey, Color titleColor, params ReadOnlySpan<SceneObject> behind) =>
         Kit.Layer(titleKey, behind).Springs(0.2f).With(

@@ -1,0 +1,122 @@
+using HarrowDeck.Slingshot.Actors;
+
+namespace HarrowDeck.Tests.SlingshotMode;
+
+public sealed class SkillTests : FieldTest
+{
+    [Theory]
+    [InlineData(EAREA_TYPE.CIRCLE, ETARGET_SELECT_TYPE.ALL, "0123")]
+    [InlineData(EAREA_TYPE.CIRCLE, ETARGET_SELECT_TYPE.NEAR, "2")]
+    [InlineData(EAREA_TYPE.CIRCLE, ETARGET_SELECT_TYPE.FAR, "0")]
+    [InlineData(EAREA_TYPE.CONE, ETARGET_SELECT_TYPE.ALL, "01")]
+    [InlineData(EAREA_TYPE.BOX, ETARGET_SELECT_TYPE.ALL, "1")]
+    [InlineData(EAREA_TYPE.BEAM, ETARGET_SELECT_TYPE.ALL, "")]
+    public void ASkillFindsItsTargetsInItsArea(EAREA_TYPE area, ETARGET_SELECT_TYPE select, string expected)
+    {
+        using var game = Start();
+        Hero.Object.At(0, 5);
+        List<Actor> enemies = [EnemyAt(3, 5), EnemyAt(2, 5), EnemyAt(0, 7), EnemyAt(-3, 5), EnemyAt(9, 5)];
+        TestWall.Across(5);
+        var skill = Skill(Hero, new SkillInfo
+        {
+            eAreaType = area,
+            eTargetSelectType = select,
+            eTargetAllyType = ETARGET_ALLY_TYPE.ENEMY,
+            eSpawnLocationType = ESPAWN_LOCATION_TYPE.USER,
+            eDirectionType = EDIRECTION_TYPE.RIGHT,
+            angle = 30,
+            distance = 4,
+            width = 1,
+        });
+        skill.Activate(null);
+        Assert.Equal(expected, string.Concat((skill.GetAreaTarget(skill.spawnPos) ?? []).Select(actor => enemies.IndexOf(actor))));
+    }
+
+    [Fact]
+    public void AChainSkillGrowsWhileActiveAndWaitsOutItsCoolTime()
+    {
+        using var game = Start();
+        var skill = Skill(Hero, new SkillInfo
+        {
+            eSkillConditionType = ECONDITION_TYPE.ON_SLING,
+            eDeactivateCondition = ECONDITION_TYPE.TURN_END,
+            eSkillScaleType = ESKILL_SCALE_TYPE.INCREMENTAL,
+            eDamageScaleType = ESKILL_SCALE_TYPE.INCREMENTAL,
+            eTargetStatType = ESTAT_TYPE.ATK,
+            skillCoolTime = 2,
+            skillLifeCount = 2,
+            scaleSpeed = 4,
+            distance = 3,
+        });
+        Hero.skillBases = [skill];
+        Field.TakeTurn(0).SlingShot(Vector2.UnitY, 5);
+        game.Idle(0.5f);
+        Assert.Equal(2, skill.distance, 0.01);
+        game.Idle(0.5f);
+        Assert.Equal(300, skill.GetDamage());
+
+        List<(bool Active, bool Ready)> turns = [];
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Hero.OnTurnEnded();
+            Hero.OnTurnStarted();
+            turns.Add((skill.isActive, skill.IsActivatable(ECONDITION_TYPE.ON_SLING, isStart: true)));
+        }
+
+        Assert.Equal([(true, false), (false, true)], turns);
+    }
+
+    [Fact]
+    public void SkillsReviveSpawnAndSling()
+    {
+        using var game = Start();
+        void Use(EACTION_TYPE type, Actor target) => UseRow(target, new SkillInfo
+        {
+            eSkillType = type,
+            eSkillActionType = ESKILL_ACTION_TYPE.INSTANT,
+            eDirectionType = EDIRECTION_TYPE.UP,
+            actionInfoKey = "action_assist",
+            skillCount = 3,
+            customKeys = [EntitySlotBase.RepeatEffect, "unused"],
+        });
+
+        var fallen = Field.Heroes[1];
+        fallen.Hp = 0;
+        Use(EACTION_TYPE.REVIVE, fallen);
+        Use(EACTION_TYPE.SPAWN, fallen);
+        Use(EACTION_TYPE.SLING, Hero);
+        Assert.Equal(500, fallen.Hp);
+        Assert.Equal(3, Field.Pools.ActiveObjects[EntitySlotBase.RepeatEffect].Count);
+        Assert.Equal(new Vector2(0, 18), Hero.moveHelper.GetVelocity());
+    }
+
+    [Fact]
+    public void AnActionAddsItsPowerUpRowsAndThenItsCritical()
+    {
+        using var game = Start();
+        static ActionInfo Row(EVALUE_APPLY_TYPE apply, float value, EACTION_CONDITION_TYPE when = EACTION_CONDITION_TYPE.ALWAYS) =>
+            new() { eDamageApplyType = apply, applyValue = value, applyCondition = when, eRatioStatType = ESTAT_TYPE.DEF };
+
+        var hit = Hero.GetActionData();
+        hit.AddPowerUp(Row(EVALUE_APPLY_TYPE.TARGET_VALUE_RATIO, 50));
+        hit.AddPowerUp(Row(EVALUE_APPLY_TYPE.STAT_RATIO, 25));
+        hit.AddPowerUp(Row(EVALUE_APPLY_TYPE.CONSTANT, 10, EACTION_CONDITION_TYPE.TARGET_BURN));
+        Assert.Equal(103 + 52, hit.CalcValue([], EACTION_TYPE.ATTACK, ETARGET_TYPE.TARGET));
+        Assert.Equal(0, hit.CalcValue([], EACTION_TYPE.HEAL, ETARGET_TYPE.TARGET));
+        Assert.Equal(0, hit.CalcValue([], EACTION_TYPE.ATTACK, ETARGET_TYPE.SELF));
+        hit.eActionValueType = EACTION_VALUE_TYPE.CRITICAL;
+        Assert.Equal((113 + 57) * 3 / 2, hit.CalcValue([ESTATUS_TYPE.BURN], EACTION_TYPE.ATTACK, ETARGET_TYPE.TARGET));
+        Assert.InRange(Enumerable.Range(0, 5000).Count(_ => hit.IsAppliable(EACTION_CONDITION_TYPE.ON_PROBABILITY, [], 0)), 25, 80);
+
+        Hero.critChance = new Stat(100);
+        var prepared = EnemyAt(0, 5).Hit(Hero.GetActionData());
+        Assert.Equal((true, 100, 0), (prepared.IsCritical, prepared.baseValue, prepared.value));
+    }
+
+    private void UseRow(Actor target, SkillInfo row)
+    {
+        var skill = Skill(Hero, row);
+        skill.Activate(null);
+        Assert.True(skill.MainAction([null, target]).IsCompletedSuccessfully);
+    }
+}
