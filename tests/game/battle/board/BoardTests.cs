@@ -124,11 +124,12 @@ public sealed class BoardTests : IDisposable
     [Fact]
     public void ATankWithoutAnEquippedCardCountsAsCommon()
     {
-        game.LeaveBattle();
         var (data, heroes) = (DataManager_A.instance, Core.DM.userData.equipCharacter);
         heroes.ForEach(hero => hero.grade = (int)CommonData.TankGrade.myth);
         heroes.RemoveRange(1, heroes.Count - 1);
-        game.EnterBattle(deck: [Rookie, Longshot, Joker, Champ, Hive]);
+        PoolManager.instance.DeleteAllPool();
+        data.InitDataManager();
+        DeckManager.instance.InitDeckManger();
 
         Assert.Equal((-1, CommonData.TankGrade.common), (data.GetTankGrade(Champ), data.tankInfoDictionary[Champ].grade));
         Assert.Equal(JsonParser.instance.tankInfoV2Dictionary[Champ].DMG, data.GetTankDMG(Champ, 1));
