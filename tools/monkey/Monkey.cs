@@ -7,8 +7,6 @@ namespace HarrowDeck.Dev;
 public sealed class Monkey
 {
     private const int FramesPerSave = 40_000;
-
-    // A battle's clock stands still only behind a panel that the monkey then leaves, and no wave takes anything like this long.
     private const float LongestWaveSeconds = 600;
 
     private static readonly TimeSpan[] ClockJumps =
@@ -93,6 +91,7 @@ public sealed class Monkey
                 watch.Note("background");
                 Runtime.Current.ReportPause(true);
                 JumpClock();
+                game.Step(dice.Range(0, 30));
                 Runtime.Current.ReportPause(false);
                 break;
             case < 10:

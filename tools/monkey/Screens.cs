@@ -20,7 +20,7 @@ public static class Screens
         ["video"] = static game => game.Sees("AdVideo"),
         ["tutorial"] = static _ => TutorialManager.instance.IfAlive()?.IsRunning == true,
         ["battle"] = static _ => GameManager.instance.IsAlive() && !GameEngine.instance.isTutorial,
-        ["battle_tooltip"] = static _ => ToolTipController.instance.IfAlive()?.Object.Require<UiGroup>().Alpha == 1 && Pointer.IsDown,
+        ["battle_tooltip"] = static _ => ToolTipController.instance.IfAlive()?.isTouching == true,
         ["core_choice"] = static _ => UIManager.instance.IfAlive()?.tankChoiceUI.ActiveInScene == true,
         ["pause"] = static _ => PopupManager.instance.IfAlive()?.pausePanel.ActiveInScene == true,
         ["give_up"] = static _ => PopupManager.instance.IfAlive()?.defeatPanel.ActiveInScene == true,

@@ -130,6 +130,16 @@ public class BattleTests
     }
 
     [Fact]
+    public void AFallingBaseCannotBePaused()
+    {
+        using var game = Player.InBattle();
+        Battle.GameOver();
+        game.Click("Pause");
+
+        Assert.False(game.UntilResult(seconds: 10).isWin);
+    }
+
+    [Fact]
     public void GivingUpLeadsToTheLobbyAndTheNextBattleStartsAfresh()
     {
         using var game = Player.InBattle();

@@ -11,6 +11,12 @@ public sealed class PopupManager : Component
 
     public void ShowPause()
     {
+        // The fall of the base plays out in game time, and a battle that is over cannot be given up.
+        if (GameManager.instance.isGameOver)
+        {
+            return;
+        }
+
         GameManager.instance.isPause = true;
         Log.Info("The battle is paused.");
         Time.Scale = 0;
