@@ -40,7 +40,9 @@ public sealed class Gestures(Player game, Rng dice, Watch watch)
         game.Step(dice.Range(1, 14));
     }
 
-    private static string PathOf(SceneObject target) => $"{target.Parent?.Parent?.Name}/{target.Parent?.Name}/{target.Name}";
+    // Thirty cards of a list count as one kind, or the button beside them would hardly ever be pressed.
+    private static string KindOf(SceneObject target) =>
+        $"{target.GetAbove<PopupPage>()?.ePopupType}/{string.Concat(target.Name.Where(static letter => !char.IsDigit(letter)))}";
 
     private void Click(Vector2 point)
     {
@@ -92,21 +94,23 @@ public sealed class Gestures(Player game, Rng dice, Watch watch)
         }
     }
 
-    /// <summary>The middle of something that answers the pointer. Of a few picked blindly, it takes the one tried least.</summary>
+    /// <summary>The middle of something that answers the pointer. Of a few kinds picked blindly, it takes the one tried least.</summary>
     private Vector2 Aim(string gesture)
     {
-        var targets = game.Objects.Where(static found => found.Get<IPointerHandler>() != null && Player.CanReach(found)).ToList();
-        if (targets.Count == 0)
+        var kinds = game.Objects.Where(static found => found.Get<IPointerHandler>() != null && Player.CanReach(found))
+            .GroupBy(KindOf)
+            .ToList();
+        if (kinds.Count == 0)
         {
             return Anywhere(gesture);
         }
 
-        var target = Enumerable.Range(0, dice.Range(1, 4))
-            .Select(_ => dice.Pick(targets))
-            .MinBy(candidate => timesAimedAt.GetValueOrDefault(PathOf(candidate)))!;
-        var path = PathOf(target);
-        timesAimedAt[path] = timesAimedAt.GetValueOrDefault(path) + 1;
-        watch.Note($"{gesture} {path}");
+        var kind = Enumerable.Range(0, dice.Range(1, 5))
+            .Select(_ => dice.Pick(kinds))
+            .MinBy(picked => timesAimedAt.GetValueOrDefault(picked.Key))!;
+        var target = dice.Pick([.. kind]);
+        timesAimedAt[kind.Key] = timesAimedAt.GetValueOrDefault(kind.Key) + 1;
+        watch.Note($"{gesture} {target.Parent?.Name}/{target.Name}");
         return Player.ScreenPoint(target);
     }
 

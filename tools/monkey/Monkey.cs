@@ -6,7 +6,7 @@ namespace HarrowDeck.Dev;
 /// </summary>
 public sealed class Monkey
 {
-    private const int FramesPerSave = 40_000;
+    private const int FramesPerSave = 20_000;
     private const float LongestWaveSeconds = 600;
 
     private static readonly TimeSpan[] ClockJumps =
@@ -14,6 +14,8 @@ public sealed class Monkey
         TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(25), TimeSpan.FromHours(5), TimeSpan.FromHours(13), TimeSpan.FromDays(1),
         TimeSpan.FromDays(8), TimeSpan.FromDays(400), TimeSpan.FromMinutes(-40), TimeSpan.FromDays(-3),
     ];
+
+    private static readonly string[] Goals = ["Lobby_Start", "Tab_Shop", "Tab_Heroes", "Tab_Heroes", "Tab_Upgrade", "Tab_Battle"];
 
     private readonly Player game;
     private readonly Rng dice;
@@ -70,7 +72,7 @@ public sealed class Monkey
             gestures.MakeOne();
         }
 
-        if (IsInBattle && dice.Fraction() < 0.25f)
+        if (IsInBattle && dice.Fraction() < 0.4f)
         {
             FightOn();
         }
@@ -94,9 +96,27 @@ public sealed class Monkey
                 game.Step(dice.Range(0, 30));
                 Runtime.Current.ReportPause(false);
                 break;
-            case < 10:
+            case < 12 when !IsInBattle || dice.Fraction() < 0.3f:
                 GoHome();
+                SetOut();
                 break;
+        }
+    }
+
+    /// <summary>Left to itself the monkey would spend its life in the main page's popups.</summary>
+    private void SetOut()
+    {
+        var goal = dice.Pick(Goals);
+        wayHome.TryClick(goal);
+        game.Idle(0.5f);
+        if (goal == "Lobby_Start")
+        {
+            wayHome.TryClick($"skill0{dice.Range(1, 4)}");
+            wayHome.TryClick("SkillSelect_Start");
+        }
+        else if (goal == "Tab_Heroes" && dice.Fraction() < 0.4f)
+        {
+            wayHome.TryClick("Hero_Merge");
         }
     }
 
