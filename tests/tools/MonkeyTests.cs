@@ -27,7 +27,7 @@ public sealed class MonkeyTests
         var wayHome = new WayHome(game, new Watch(TextWriter.Null));
         Assert.True(wayHome.TryWalk());
 
-        Kit.Canvas("Wall", CanvasOrder.Alerts, Kit.Blocker(Theme.Shade)).SetParent(LobbyUI.instance.Object);
+        Kit.Canvas("Wall", CanvasOrder.Alerts, Kit.Blocker(Theme.Shade)).Object.SetParent(LobbyUI.instance.Object);
         game.Step();
         Assert.False(wayHome.TryWalk());
     }
