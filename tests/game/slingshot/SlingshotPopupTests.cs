@@ -57,6 +57,18 @@ public sealed class SlingshotPopupTests
         });
     }
 
+    [Fact]
+    public void OutsideADevelopersRunThePauseLeavesForTheLobby()
+    {
+        using var game = Player.InLobby();
+        var lobby = LobbyUI.instance;
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.PAUSE);
+        game.Click("Sling_Exit");
+        game.UntilSceneShows();
+        Assert.False(game.Sees("SlingPause"));
+        Assert.NotSame(lobby, LobbyUI.instance);
+    }
+
     private static GameResultUI Open(EPOPUP_TYPE type)
     {
         GlobalUI.instance.OpenPopup(type, type == EPOPUP_TYPE.SAMPLE_WIN);

@@ -27,7 +27,8 @@ public readonly struct JsonSerializer(bool writeIndent, string? numberFormat, bo
         return _builder.ToString();
     }
 
-    private static bool IsScalar(JToken token) => token.Type is JTokenType.Null or JTokenType.Bool or JTokenType.String or JTokenType.Number;
+    private static bool IsScalar(JToken token) =>
+        token.Type is JTokenType.Null or JTokenType.Bool or JTokenType.String or JTokenType.Number;
 
     private string TextOf(JToken scalar) => scalar.ToJson(_writeIndent, _numberFormat, _escapeUnicode, _escapeSlash);
 
