@@ -9,12 +9,14 @@ public sealed class TankTour : Tour
 
     protected override IEnumerable<string> Walk(Player game)
     {
-        // A deck holds five tanks, so the whole catalogue poses as bare art on the cells and on the grass below them.
+        UIManager.instance.waveStartBtn.SetActive(false);
+
+        // A deck holds five tanks, so the whole catalogue poses as bare art on the cells and on the road below them.
         foreach (var (index, tank) in DataManager_A.instance.tankDatas.Index())
         {
             var place = index < TankManager.CellCount
                 ? TankManager.instance.boardCells[index].Object.Position
-                : new Vector2((index - TankManager.CellCount - 1) * 1.65f, -3.9f);
+                : new Vector2((index - TankManager.CellCount - 0.5f) * 1.65f, -2.2f);
             var model = new SceneObject(tank.tankName) { LocalPosition = place };
             TankRigLayout.Gun(model, tank.iD);
             model.Spawn();
@@ -42,7 +44,7 @@ public sealed class TankFightTour : Tour
     {
         foreach (var (number, deck) in Decks.Index())
         {
-            game.EnterBattle(stage: 8 + number, deck);
+            game.EnterBattle(stage: 14 + (4 * number), deck);
             for (var cell = 0; cell < 15; cell++)
             {
                 Player.Place(deck[cell * 2 % deck.Length], cell, 1 + (cell % 3));

@@ -11,6 +11,9 @@ internal sealed class FigureStrip
     private const float Oversampling = 1.4f;
     private const int MaxSize = 128;
 
+    // Scaling the strip down thins its strokes, so they are drawn this much heavier, as a share of the type size.
+    private const float ExtraWeight = 0.035f;
+
     private static readonly Dictionary<(SKTypeface Face, int Size, int Outline), FigureStrip> Strips = [];
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
@@ -23,7 +26,7 @@ internal sealed class FigureStrip
     private FigureStrip(SKTypeface face, int size, float outline)
     {
         this.size = size;
-        margin = (int)MathF.Ceiling(size * (outline + 0.03f)) + 1;
+        margin = (int)MathF.Ceiling(size * (outline + ExtraWeight + 0.02f)) + 1;
         rowHeight = (int)(size * 1.1f) + margin * 2;
         using var font = Glyph.Open(face, size);
         var width = 0f;
@@ -34,9 +37,8 @@ internal sealed class FigureStrip
         }
 
         using var surface = SKSurface.Create(new SKImageInfo((int)width, rowHeight * 2, SKColorType.Alpha8));
-        using var fill = new SKPaint { IsAntialias = true };
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
-        edge.StrokeWidth = size * outline * 2;
+        using var fill = Pen(size * ExtraWeight);
+        using var edge = Pen(size * (outline * 2 + ExtraWeight));
         for (var i = 0; i < cells.Length; i++)
         {
             surface.Canvas.DrawText(Figures[i].ToString(), cells[i].Left + margin, Baseline, SKTextAlign.Left, font, fill);
@@ -66,6 +68,9 @@ internal sealed class FigureStrip
 
         return strip;
     }
+
+    private static SKPaint Pen(float width) =>
+        new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = width };
 
     public static bool Covers(ReadOnlySpan<Letter> letters)
     {

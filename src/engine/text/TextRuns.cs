@@ -15,12 +15,6 @@ internal sealed class TextRuns
     private readonly List<(SKTextBlob Blob, SKColor? Color)> runs = [];
     private readonly List<(SKRect Line, SKColor? Color)> underlines = [];
 
-    public static SKColor ToGrey(SKColor color)
-    {
-        var level = (byte)(0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);
-        return new SKColor(level, level, level, color.Alpha);
-    }
-
     public void Shape(TextLayout layout)
     {
         foreach (var run in runs)
@@ -68,7 +62,7 @@ internal sealed class TextRuns
     }
 
     private static SKColor FillOf(SKColor? tagged, in TextInk ink) =>
-        tagged is { } color ? (ink.Grey ? ToGrey(color) : color).WithAlpha((byte)(color.Alpha * ink.Fill.Alpha / 255)) : ink.Fill;
+        tagged is { } color ? (ink.Grey ? Tints.ToGrey(color) : color).WithAlpha((byte)(color.Alpha * ink.Fill.Alpha / 255)) : ink.Fill;
 
     private static bool LookAlike(in Letter a, in Letter b) =>
         a.Glyph.Face == b.Glyph.Face && a.Scale == b.Scale && a.Color == b.Color && a.Underlined == b.Underlined

@@ -6,7 +6,7 @@ namespace HarrowDeck.Engine.Ui;
 public sealed class Box : Image
 {
     private const float LipShade = 0.68f;
-    private const float GlossAlpha = 0.3f;
+    private const float GlossAlpha = 0.36f;
 
     private static readonly SKPaint Paint = new() { IsAntialias = true };
     private static readonly SKRoundRect Shape = new();
@@ -97,7 +97,10 @@ public sealed class Box : Image
         if (Gloss > 0 && area.Width > inset * 2 + Gloss)
         {
             var streak = new SKRect(area.Left + inset, area.Top + drop, area.Right - inset, area.Top + drop + Gloss);
-            DrawShape(brush, streak, Gloss / 2, Gloss / 2, Color.White.WithAlpha(GlossAlpha * Color.A));
+
+            // On a dark face a full streak would look like a thing of its own.
+            var brightness = Math.Max(Color.R, Math.Max(Color.G, Color.B));
+            DrawShape(brush, streak, Gloss / 2, Gloss / 2, Color.White.WithAlpha(GlossAlpha * brightness * brightness * Color.A));
         }
     }
 }

@@ -29,6 +29,6 @@ public readonly record struct Brush(SKCanvas Surface, SKRect Area, float Alpha, 
     public SKColor Shown(Color color)
     {
         var shown = color.WithAlpha(color.A * Alpha).ToSkia();
-        return Grey ? TextRuns.ToGrey(shown) : shown;
+        return Grey ? Tints.ToGrey(shown) : shown;
     }
 }

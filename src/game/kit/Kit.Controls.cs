@@ -46,10 +46,10 @@ public static partial class Kit
 
     public static KitButton CloseButton(Action? onClick) => IconButton("icon_close", onClick, Theme.Danger, 92).Named("Close");
 
-    /// <summary>A large icon button with its name across its lower edge.</summary>
+    /// <summary>A large icon button with its name below it.</summary>
     public static KitButton MenuButton(string icon, Caption caption, Action? onClick = null) =>
         IconButton(icon, onClick, size: 144).Named(caption.NameOr(icon))
-            .With(Label(caption, Theme.BodyText).Sized(200, 44).Hang(Align.Bottom, 0, -8).Named("Name"));
+            .With(Label(caption, Theme.BodyText).Sized(200, 44).Hang(Align.Bottom, 0, -24).Named("Name"));
 
     /// <summary>Makes any object with a size a button that swells under the pointer and shrinks when pressed.</summary>
     public static Button Tappable(SceneObject target, Action? onClick = null)
@@ -69,7 +69,7 @@ public static partial class Kit
     /// <summary>One tab. Use <see cref="Toggle.Link"/> to make a set of them.</summary>
     public static Toggle Tab(Caption caption)
     {
-        var label = Label(caption, Theme.LabelText - 2).Wrapped().Fill(10, 0, 10, 8).Named("Label");
+        var label = Label(caption, Theme.BodyText + 2).Wrapped().Fill(12, 0, 12, 8).Named("Label");
         var face = Box(Theme.Raised, 26).Fill().With(label);
         (face.Lip, face.Gloss) = (10, 16);
         return NewToggle(caption.NameOr("Tab"), face, on => face.Color = Color.Lerp(Theme.Raised, Theme.Main, on)).Tall(100);

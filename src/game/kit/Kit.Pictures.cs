@@ -48,7 +48,7 @@ public static partial class Kit
     public static Bar Bar(Color color, float height = 44)
     {
         var filling = Filling(color, height);
-        var bar = new Bar { Fill = filling, Filling = filling, Label = Label(size: Math.Max(Theme.SmallText, height * 0.62f)) };
+        var bar = new Bar { Fill = filling, Filling = filling, Label = Label(size: Math.Max(Theme.SmallText + 2, height * 0.64f)) };
         return On("Bar", bar).Tall(height).With(Groove(filling).Fill(), bar.Label.Fill(Theme.Outline, -4, Theme.Outline, -4));
     }
 

@@ -29,6 +29,10 @@ public static partial class Kit
     public static SceneObject Overlay(string name, params ReadOnlySpan<SceneObject> children) =>
         Layer(name, Blocker(Theme.Shade).Named("Shade").FadesIn()).With(children).Hidden();
 
+    /// <summary>Hides the whole screen behind a lit stage, for a celebration.</summary>
+    public static SceneObject Stage(string name, params ReadOnlySpan<SceneObject> children) =>
+        Overlay(name, Backdrop("stage_backdrop").FadesIn()).With(children);
+
     /// <summary>A notice that rises, lingers and fades whenever it is switched on, and then switches itself off.</summary>
     public static Toast Toast()
     {

@@ -10,7 +10,9 @@ public static partial class Kit
     public static Label Label(Caption caption = default, float size = Theme.LabelText, Color? color = null)
     {
         var label = Note(caption, size, color ?? Color.White);
-        (label.Outline, label.Shadow) = (0.11f, 0.07f);
+
+        // Small type needs a heavier edge to stand out from a bright ground.
+        (label.Outline, label.Shadow) = size <= Theme.LabelText ? (0.14f, 0.05f) : (0.11f, 0.07f);
         return label;
     }
 
@@ -36,15 +38,15 @@ public static partial class Kit
 
     /// <summary>A heading on a coloured plate that is as wide as its words.</summary>
     public static Plate Ribbon(Caption caption, Color? color = null) =>
-        NewPlate(Label(caption, Theme.HeadingText - 2), NewBox(color ?? Theme.Neutral, 24, Theme.Outline), height: 76, sides: 48);
+        NewPlate(Label(caption, Theme.HeadingText - 2), NewBox(color ?? Theme.Neutral, 24, Theme.Outline), height: 80, sides: 48);
 
     /// <summary>A small coloured pill, as for "NEW".</summary>
     public static Plate Tag(Caption caption = default, Color? color = null) =>
-        NewPlate(Label(caption, Theme.SmallText), NewBox(color ?? Theme.Danger, Round, outline: 4), height: 44, sides: 16);
+        NewPlate(Label(caption, Theme.BodyText - 2), NewBox(color ?? Theme.Danger, Round, outline: 4), height: 54, sides: 20);
 
     /// <summary>A quiet line on a see-through dark pill, for use over scenery.</summary>
     public static Plate Pill(Caption caption = default, Color? textColor = null) =>
-        NewPlate(Label(caption, Theme.BodyText, textColor), NewBox(Theme.Ink.WithAlpha(0.55f), Round, outline: 0), height: 58, sides: 40);
+        NewPlate(Label(caption, Theme.BodyText, textColor), NewBox(Theme.Ink.WithAlpha(0.7f), Round, outline: 0), height: 58, sides: 40);
 
     /// <summary>A strip with a name on the left and whatever shows its value on the right.</summary>
     public static RowLayout Stat(Caption name, params ReadOnlySpan<SceneObject> value) =>

@@ -35,7 +35,7 @@ public static partial class Kit
     public static ColumnLayout Well(params ReadOnlySpan<SceneObject> children) =>
         Column(Theme.Tight, children).InWell(radius: Theme.Radius - Theme.Outline).Padded(Theme.Gap).Named("Well");
 
-    /// <summary>A panel with its heading on a ribbon across the top edge. The ribbon sticks out by 38.</summary>
+    /// <summary>A panel with its heading on a ribbon across the top edge. The ribbon sticks out by 40.</summary>
     public static ColumnLayout Section(Caption heading, params ReadOnlySpan<SceneObject> children) =>
         Panel(children).Padded(Theme.Gap, 64, Theme.Gap, Theme.Gap).With(Ribbon(heading).Hang(Align.Top));
 

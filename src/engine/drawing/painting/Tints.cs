@@ -8,12 +8,23 @@ public static class Tints
     private const int MostKept = 2048;
     private const uint Plain = 0xFFFFFFFF;
 
+    // A greyed picture runs from this slate upwards: a neutral grey looks brown among blue panels.
+    private const float GreyRange = 0.8f;
+    private static readonly SKColor Slate = new(4, 12, 44);
+
     private static readonly Dictionary<(uint Color, bool Grey), SKPaint> Paints = [];
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
     /// <summary>A shared paint, good until the next call.</summary>
     public static SKPaint PaintFor(Color tint, bool grey = false) => PaintFor(tint.ToSkia(), grey);
+
+    /// <summary>What greying makes of one colour.</summary>
+    public static SKColor ToGrey(SKColor color)
+    {
+        var level = GreyRange * (0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);
+        return new SKColor((byte)(level + Slate.Red), (byte)(level + Slate.Green), (byte)(level + Slate.Blue), color.Alpha);
+    }
 
     internal static SKPaint PaintFor(SKColor color, bool grey = false)
     {
@@ -34,7 +45,9 @@ public static class Tints
     private static SKColorFilter Greying(SKColorF tint)
     {
         var (r, g, b) = (0.3f * tint.Red, 0.59f * tint.Green, 0.11f * tint.Blue);
-        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix([.. Channel(Slate.Red), .. Channel(Slate.Green), .. Channel(Slate.Blue), 0, 0, 0, 1, 0]);
+
+        float[] Channel(byte darkest) => [r * GreyRange, g * GreyRange, b * GreyRange, 0, darkest / 255f];
     }
 
     // Every colour that a tween passes through leaves a paint behind.

@@ -37,7 +37,7 @@ public static class BoxCardLayout
         box.objAdBtn = Kit.ButtonWith(Theme.Confirm, Kit.Column(0, Kit.Icon("icon_currency_ad_small", 64), page.normalBox1Text))
             .OnClick(box.ClickAdBtn).Named("Watch").Sized(220, 160).Pin(Align.Right, Theme.Gap, 6);
 
-        var words = Kit.Column(0, page.gachaTitleText, Kit.Label("Shop_VideoBox_Desc", 28).Wrapped().Aligned(Align.Left).Tall(130));
+        var words = Kit.Column(0, page.gachaTitleText, Kit.Body("Shop_VideoBox_Desc", 30, Theme.Ink).Aligned(Align.Left).Tall(130));
         return Banner(Theme.Neutral, 250, foot: 12, Showpiece("box_normal_closed", 210).Hang(Align.Left, 130))
             .With(words.Fill(260, Theme.Tight, 260, Theme.Gap), box.objAdBtn).Named("VideoBox").Carrying(box);
     }

@@ -4,7 +4,6 @@ namespace HarrowDeck.Lobby.Gacha;
 public static class GachaLayout
 {
     private const float CardWidth = 440;
-    private const float CardHeight = 616;
     private const float CellSize = 184;
 
     // The special tanks come first.
@@ -17,22 +16,24 @@ public static class GachaLayout
     {
         var hero = HeroCardLayout.Display(CardWidth);
         hero.nameText.DockBottom(110, 26, Theme.Gap);
-        var info = Kit.Label().Wrapped().Sized(900, 150).Hang(Align.Center, 0, -160).Named("TankInfo").Springs(from: 0.3f);
-        var show = new GachaShow(hero, CardBack(), info, RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690));
+        hero.characterImage.Sized(350, 350).Hang(Align.Center, 0, 40);
+        var info = Kit.Body(size: Theme.LabelText - 2).Named("TankInfo");
+        var caption = Kit.Bubble(860, info).Hang(Align.Center, 0, -156).Springs(from: 0.3f);
+        var show = new GachaShow(hero, Kit.Picture("gacha_card_back"), caption, RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690));
         var popup = new GachaPopup
         {
             ePopupType = EPOPUP_TYPE.GACHA,
             animator = show.Animator,
             heroCard = hero,
             infoText = info,
-            remainText = Kit.Title().Aligned(Align.Left).Sized(200, 80).Hang(Align.Center, 340, -640).Named("CardsLeft"),
+            remainText = Kit.Title().Aligned(Align.Left).Sized(200, 80).Hang(Align.Center, 330, -620).Named("CardsLeft"),
         };
         return Kit.Overlay(
             "Gacha",
-            Kit.Backdrop("lobby_pattern").FadesIn(),
+            Kit.Backdrop("gacha_stage").FadesIn(),
             show.Scenery,
             popup.remainText,
-            ContinueHint().Hang(Align.Bottom, 0, 120).FadesIn(popup.delayTime),
+            ContinueHint().Hang(Align.Bottom, 0, 76).FadesIn(popup.delayTime),
             Kit.Layer("Next").Carrying(new Button().OnClick(popup.ClickNext)),
             Kit.Button(Theme.Raised, "Gacha_Skip", popup.ClickSkip).Sized(240, 100).Pin(Align.TopRight, Theme.Margin, Theme.Margin))
             .Carrying(show, show.Animator, popup);
@@ -49,8 +50,7 @@ public static class GachaLayout
             objScrollParent = cells,
             objCloseHint = ContinueHint().Hang(Align.Bottom, 0, -110).FadesIn(),
         };
-        var band = Kit.Column(0, cells).OnPanel(Theme.Panel, radius: 0).Padded(0, 80, 0, 30).Sized(Screen.Width + (2 * Theme.Outline), 600);
-        band.With(RewardLayout.Banner("Gacha_Result").Hang(Align.Top), popup.objCloseHint);
+        var band = RewardLayout.Band("Gacha_Result", cells).Tall(630).With(popup.objCloseHint);
         return RewardLayout.Stage("GachaResult", "a_sfx_reward", band).Carrying(popup);
     }
 
@@ -68,12 +68,6 @@ public static class GachaLayout
     }
 
     private static Label ContinueHint() => Kit.Label("Reward_Continue", color: Theme.Cream).Sized(900, 60).Pulses(0.04f);
-
-    private static SceneObject CardBack()
-    {
-        var rim = Kit.Frame(Theme.Main).Fill(Theme.Gap);
-        return Kit.Box(Theme.Special, 52).Sized(CardWidth, CardHeight).With(rim, Kit.Icon("icon_question", 260));
-    }
 
     private static SceneObject DrawnTank()
     {

@@ -86,7 +86,7 @@ public static class HeroPageLayout
             Kit.Ribbon("Hero_ChooseSlot", Theme.Raised),
             Kit.Stack(560, 500, Kit.Rays(720), waitingCard.Bobs()).Springs(from: 0.4f),
             cancel).Wide(Screen.Width).Hang(Align.Center, 0, -190);
-        return Kit.Overlay("SlotChoice", Kit.Blocker(Theme.Shade.WithAlpha(0.6f)).FadesIn(), content)
+        return Kit.Stage("SlotChoice", content)
             .Fill(0, -LobbyLayout.TopBarHeight, 0, -LobbyLayout.TabBarHeight).Carrying(new Canvas { SortingOrder = OverlayOrder });
     }
 

@@ -8,14 +8,15 @@ public static class MainPageLayout
 
     public static MainPage Build(BoxToolTip toolTip, out SceneObject redDotQuest)
     {
-        var cleared = Kit.Label("Lobby_LastCleared", Theme.SmallText + 2, Theme.Confirm);
-        var bestChapter = Kit.Label(size: Theme.SmallText + 2, color: Theme.Cream);
+        var cleared = Kit.Note("Lobby_LastCleared", Theme.BodyText - 2, Theme.Confirm);
+        var bestChapter = Kit.Note(size: Theme.BodyText - 2, color: Theme.Cream);
+        var lastCleared = Kit.Row(10, Kit.Icon("icon_check", 40), cleared, bestChapter).InWell(Theme.Ink.WithAlpha(0.7f), Kit.Round);
         var page = new MainPage
         {
             currentChapterText = Kit.Label(size: Theme.BodyText, color: Theme.Cream).Tall(40),
             chapterTitleText = Kit.Label(size: 76).Tall(96).Named("StageTitle"),
             bestChapterText = bestChapter,
-            objBestChapter = Kit.Row(8, Kit.Icon("icon_flag", 38), cleared, bestChapter).Tall(44),
+            objBestChapter = Kit.Row(0, lastCleared.Padded(Theme.Gap, 0)).Tall(52),
             bossPreviewTransform = Kit.Stack(0, 0).Named("BossPreview"),
             islandImage = Kit.Icon(null, 0).Sized(720, IslandHeight),
             btnPrevioslyStage = Arrow("icon_arrow_left", "PreviousStage", out var previousDot),
@@ -29,20 +30,20 @@ public static class MainPageLayout
         page.StageShown += () => Land(page.islandImage);
 
         redDotQuest = Kit.RedDot();
-        var heading = Kit.Column(4, page.currentChapterText, page.chapterTitleText, bestWave, page.objBestChapter);
+        var heading = Kit.Column(6, page.currentChapterText, page.chapterTitleText, bestWave, page.objBestChapter);
         var room = LobbyLayout.Room(
-            Island(page).Pin(Align.Top, 0, 372),
-            heading.Wide(680).Pin(Align.Top, 0, Theme.Gap),
+            Island(page).Pin(Align.Top, 0, 380),
+            heading.Wide(660).Pin(Align.Top, 0, Theme.Tight + 4),
             Menu(
                 Kit.MenuButton("icon_quests", "Lobby_Quests", page.ClickChallenge).With(redDotQuest),
                 Kit.MenuButton("icon_seven_days", "Lobby_SevenDays", page.ClickStartChallenge),
-                Kit.MenuButton("icon_flag", "Lobby_Chapters", page.ClickChapterSelect)).Pin(Align.TopLeft, 28, Theme.Margin),
+                Kit.MenuButton("icon_flag", "Lobby_Chapters", page.ClickChapterSelect)).Pin(Align.TopLeft, 32, Theme.Margin),
             Menu(
                 Kit.MenuButton("icon_rewards", "Lobby_Rewards", page.ClickReward),
                 Kit.MenuButton("icon_patrol", "Lobby_Patrol", page.ClickPatrol),
-                Kit.MenuButton("icon_fast", "Lobby_QuickPatrol", page.ClickPatrolQuick)).Pin(Align.TopRight, 28, Theme.Margin),
-            Kit.Tappable(page.btnPrevioslyStage, page.OnClickPreviouslyStage).Pin(Align.Left, Theme.Gap, 40),
-            Kit.Tappable(page.btnNextStage, page.OnClickNextStage).Pin(Align.Right, Theme.Gap, 40),
+                Kit.MenuButton("icon_fast", "Lobby_QuickPatrol", page.ClickPatrolQuick)).Pin(Align.TopRight, 32, Theme.Margin),
+            Kit.Tappable(page.btnPrevioslyStage, page.OnClickPreviouslyStage).Pin(Align.Left, Theme.Gap, 10),
+            Kit.Tappable(page.btnNextStage, page.OnClickNextStage).Pin(Align.Right, Theme.Gap, 10),
             Kit.Column(Theme.Gap, page.waveSlider, Deck(page), StartButton(page)).DockBottom(0, 54));
 
         var sky = Sky().Carrying(new Button().OnClick(page.waveSlider.waveBoxes[0].ClickCloseToolTip));
@@ -78,7 +79,7 @@ public static class MainPageLayout
         island.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
     }
 
-    private static ColumnLayout Menu(params ReadOnlySpan<SceneObject> buttons) => Kit.Column(46, buttons);
+    private static ColumnLayout Menu(params ReadOnlySpan<SceneObject> buttons) => Kit.Column(66, buttons);
 
     private static SceneObject Arrow(string icon, string name, out SceneObject dot) =>
         Kit.Stack(120, 150, Kit.Icon(icon, 120).Pulses(0.06f, 1.6f), dot = Kit.RedDot(inset: 24)).Named(name);

@@ -17,7 +17,7 @@ public static class WaveSliderLayout
         var boxes = Enumerable.Range(0, Chests.Length).Select(Chest).ToArray();
         foreach (var (box, wave) in boxes.Zip(WaveSlider.BoxWaves))
         {
-            var name = Kit.Label($"Lobby_Wave{wave}", Theme.SmallText + 4).Sized(190, 40).Hang(Align.Bottom, 0, -12);
+            var name = Kit.Label($"Lobby_Wave{wave}", Theme.SmallText + 4).Sized(190, 40).Hang(Align.Bottom, 0, -14);
             bar.With(box.With(name).Hang(Align.Left, BarWidth * WaveSlider.BarValue(wave) / bar.Max, 12));
         }
 

@@ -7,7 +7,7 @@ public sealed record PointBar(ColumnLayout Well, Gauge Slider, Label Total, stri
 public static class PointBarLayout
 {
     private const float BarWidth = 650;
-    private const float ChestSize = 104;
+    private const float ChestSize = 96;
 
     private static readonly string[] Chests = ["wood", "wood", "silver", "gold", "epic"];
 
@@ -43,7 +43,7 @@ public static class PointBarLayout
             objLock = Kit.Icon($"chest_{chest}_closed", ChestSize),
             objEnable = Kit.Layer(
                 "Ready",
-                Kit.Icon("ui_burst", 180).Tinted(Theme.Main.WithAlpha(0.7f)).Spins(9),
+                Kit.Icon("ui_burst", 150).Tinted(Theme.Main.WithAlpha(0.7f)).Spins(9),
                 Kit.Icon($"chest_{chest}_open", ChestSize).Pulses(0.12f),
                 dot),
             objComplete = Kit.Icon("chest_empty", ChestSize).With(Kit.Icon("icon_check", 56).Hang(Align.BottomRight, -22, 28)),

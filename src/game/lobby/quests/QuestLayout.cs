@@ -68,7 +68,7 @@ public static class QuestLayout
     private static RowLayout Countdown(out Label time) =>
         Kit.Row(Theme.Tight, Kit.Icon("icon_clock", 44), Kit.Note().Named("TimeLeft").As(out time));
 
-    private static SceneObject Padlock() => Kit.Icon("icon_lock", 52).Hang(Align.TopRight, -14, -8);
+    private static SceneObject Padlock() => Kit.Icon("icon_lock", 46).Hang(Align.BottomRight, -16, 20);
 
     private static SceneObject Attach(Toggle tab, SceneObject mark)
     {

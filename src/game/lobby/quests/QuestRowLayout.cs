@@ -52,11 +52,11 @@ public static class QuestRowLayout
     /// <summary>The widgets that both kinds of row are made of.</summary>
     private sealed class Parts(string rewardIcon)
     {
-        public Tile Tile { get; } = Kit.Tile(color: Theme.Panel, size: 116);
+        public Tile Tile { get; } = Kit.Tile(color: Theme.Sunken, size: 116);
 
-        public Label Title { get; } = Kit.Label(size: Theme.BodyText).Wrapped().Aligned(Align.Left).Tall(72);
+        public Label Title { get; } = Kit.Label(size: Theme.BodyText).Wrapped().Aligned(Align.Left).Tall(66);
 
-        public Bar Bar { get; } = Kit.Bar(Theme.Confirm, height: 40);
+        public Bar Bar { get; } = Kit.Bar(Theme.Confirm, height: 52);
 
         public Amount Reward { get; } = Kit.Amount(rewardIcon, Theme.BodyText);
 
@@ -74,7 +74,7 @@ public static class QuestRowLayout
             Claim.Clicked += row.ClickGetItem;
             var waiting = Kit.Flat(Theme.Sunken, 28).Fill().With(Kit.Note("Quest_InProgress", Theme.SmallText).Fill());
             var slot = Kit.Stack(SlotWidth, SlotHeight, waiting, Go, Claim);
-            var words = Kit.Column(2, Title, Kit.Row(Theme.Tight, Bar.Grow(), Reward.Wide(116)));
+            var words = Kit.Column(0, Title, Kit.Row(Theme.Tight, Bar.Grow(), Reward.Wide(124)));
             return Kit.Row(Theme.Gap - 6, Tile, words.Grow(), slot).OnPanel(radius: 28).Padded(Theme.Gap - 6, 0, Theme.Gap, 6).Tall(Height)
                 .With(Ready, Done).Carrying(row);
         }

@@ -35,8 +35,7 @@ public static class RewardLayout
             objCloseHint = Kit.Label("Reward_Continue").Sized(900, 60).Hang(Align.Bottom, 0, -150).FadesIn().Pulses(0.04f),
         };
 
-        var band = Kit.Column(0, cells).OnPanel(Theme.Panel, radius: 0).Padded(0, 120, 0, 80).Wide(Screen.Width + (2 * Theme.Outline));
-        band.With(Banner("Reward_Title").Hang(Align.Top), popup.objCloseHint);
+        var band = Band("Reward_Title", cells).With(popup.objCloseHint);
         var anywhere = Kit.Layer("Close").Carrying(new Button().OnClick(popup.ClickClosePopup));
         return Stage("GetReward", "a_sfx_reward", band.FadesIn(), anywhere).Carrying(popup);
     }
@@ -74,20 +73,25 @@ public static class RewardLayout
     /// <summary>The cells pop in one after the other.</summary>
     private static float NextDelay(SceneObject cells) => 0.15f + (CellInterval * cells.Children.Count(static cell => cell.ActiveInScene));
 
-    public static SceneObject Banner(Caption words)
+    public static SceneObject Banner(Caption words) =>
+        Kit.Stack(680, 140, Kit.Picture("ui_banner").Hang(Align.Center, 0, -18), Kit.Label(words, 76).Fill(Theme.Gap, 0, Theme.Gap, 8))
+            .Springs(from: 0.3f);
+
+    /// <summary>A strip across the screen that shows the prizes under a banner.</summary>
+    public static ColumnLayout Band(Caption title, SceneObject prizes)
     {
-        var plate = Kit.Box(Theme.Main).Fill();
-        (plate.Lip, plate.Gloss) = (14, 22);
-        return Kit.Stack(660, 140, plate, Kit.Label(words, 76).Fill(Theme.Gap, 0, Theme.Gap, 14)).Springs(from: 0.3f);
+        var band = Kit.Column(0, prizes).OnPanel(Theme.Sunken, radius: 0).Padded(0, 150, 0, 90).Wide(Screen.Width + (2 * Theme.Outline));
+        band.Object.Require<Box>().OutlineColor = Theme.Main;
+        return band.With(Banner(title).Hang(Align.Top));
     }
 
     private static SceneObject Celebration()
     {
-        const int Sparkles = 10;
+        const int Sparkles = 8;
         var shine = Kit.Stack(0, 0, Kit.Icon("ui_glow", 1000).Tinted(Theme.Main.WithAlpha(0.35f)), Kit.Rays(1150));
         for (var i = 0; i < Sparkles; i++)
         {
-            var place = Maths.Direction(17 + (360f * i / Sparkles)) * (i % 2 == 0 ? 470 : 380);
+            var place = Maths.Direction(-8 + (196f * i / (Sparkles - 1))) * (i % 2 == 0 ? 470 : 380);
             var sparkle = Kit.Icon("ui_sparkle", 48 + (i % 3 * 18)).Tinted(Theme.Cream).Pulses(0.45f, 0.9f + (0.13f * i));
             shine.With(sparkle.Hang(Align.Center, place.X, place.Y));
         }
@@ -95,11 +99,11 @@ public static class RewardLayout
         return shine.Hang(Align.Center, 0, 200).Springs(from: 0.3f);
     }
 
-    /// <summary>A darkened screen with rays, sparkles and a fanfare.</summary>
+    /// <summary>A stage with rays, sparkles and a fanfare.</summary>
     public static SceneObject Stage(string name, string sound, params ReadOnlySpan<SceneObject> content)
     {
         // A sound trigger also plays when it is pressed, so it gets an object of no size.
         var fanfare = Kit.Stack(0, 0).Carrying(new SoundTrigger { soundName = sound, triggerType = SoundTrigger.TriggerType.OnEnable });
-        return Kit.Overlay(name, Kit.Blocker(Theme.Shade.WithAlpha(0.6f)).FadesIn(), Celebration(), fanfare).With(content);
+        return Kit.Stage(name, Celebration(), fanfare).With(content);
     }
 }

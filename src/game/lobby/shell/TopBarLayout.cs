@@ -11,9 +11,9 @@ public static class TopBarLayout
         var user = Core.DM.userData;
         var level = Kit.Label(size: Theme.LabelText + 2).Fill(6, 0, 6, 4);
         var badge = Kit.Icon("icon_level_badge", 104).Pin(Align.Left).With(level);
-        var exp = Kit.Bar(Theme.Neutral, 50).Fill(76, 27, 0, 27);
-        exp.Label.Fill(24, 0, 6, 0).FontSize = Theme.SmallText;
-        var timer = Kit.Label(size: Theme.SmallText, color: Theme.Confirm).Sized(120, 34).Hang(Align.Bottom, 26, -14);
+        var exp = Kit.Bar(Theme.Neutral, SlotHeight).Fill(66, 20, 0, 20);
+        exp.Label.Fill(34, 0, 10, 0).FontSize = Theme.BodyText;
+        var timer = Kit.Label(size: Theme.SmallText + 2, color: Theme.Confirm).Sized(120, 34).Hang(Align.Bottom, 36, -14);
 
         var energy = Counter("icon_currency_energy_small", 208, user.energy, out var energyHolder);
         energy.Label.Fill(72, 0, FullEnergyWidth + 18, 0);
@@ -39,7 +39,7 @@ public static class TopBarLayout
 
         var controls = Kit.Row(
             Theme.Tight,
-            Kit.Stack(216, 104, exp, badge),
+            Kit.Stack(220, 104, exp, badge),
             Kit.Tappable(energy, top.ClcikEnergyBtn).Named("Energy"),
             Kit.Tappable(gold, top.ClickGold).Named("Gold"),
             Kit.Tappable(gem, top.ClickGem).Named("Gem"),
@@ -55,7 +55,9 @@ public static class TopBarLayout
     {
         var counter = Kit.Counter(icon, width, SlotHeight);
         counter.Label.SetNumber(int.CreateSaturating(amount));
-        counter.With(Kit.Icon("icon_plus", 36).Tinted(Theme.Confirm).Pin(Align.BottomLeft, 42, -12));
+        var plus = Kit.Box(Theme.Confirm, Kit.Round).Sized(36, 36).With(Kit.Flat(Color.White).Sized(18, 6), Kit.Flat(Color.White).Sized(6, 18));
+        plus.Outline = 4;
+        counter.With(plus.Pin(Align.BottomLeft, 38, -12));
         var throb = new Animator(
             new AnimationState("Rest", 0),
             new AnimationState("Play", 0.6f, t => counter.Icon.Object.SetScale(1 + (0.25f * Math.Abs(MathF.Sin(3 * MathF.PI * t))))));

@@ -20,7 +20,7 @@ public static class UpgradePriceLayout
             goldSprite = Sprite.Require("icon_currency_gold_small"),
             materialSprite = Sprite.Require("icon_currency_elixir_small"),
             objLock = Kit.Row(Theme.Tight, Kit.Icon("icon_lock", 56), lockText).InWell().Named("Locked"),
-            objUnLock = Kit.Icon("icon_level_up", 64).Hang(Align.Left, 6, 6).Bobs(10, 0.9f),
+            objUnLock = Kit.Icon("icon_level_up", 64).Hang(Align.Left, -44, 0).Bobs(10, 0.9f),
             objClear = Kit.Row(Theme.Tight, Kit.Icon("icon_check", 64), Kit.Label("Evolve_Owned", color: Theme.Confirm)).Named("Owned"),
             buyButton = buy,
         };

@@ -18,7 +18,7 @@ public static class UpgradeRowLayout
         var name = Kit.Label(size: Theme.BodyText).Aligned(Align.Left);
         var value = Kit.Label(size: Theme.HeadingText).Aligned(Align.Left);
         normal.Grey.texts = [name, value];
-        normal.Grey.dimmedTextColor = Theme.Common;
+        normal.Grey.dimmedTextColor = Theme.Muted;
 
         var level = Kit.Label(size: Theme.HeadingText);
         var row = new PlayerUpgradeItem
@@ -43,8 +43,9 @@ public static class UpgradeRowLayout
         normal.Button.Clicked += row.ClickNormalBtn;
         special.Button.Clicked += row.ClickSpecialBtn;
 
-        var plate = Kit.Flat(Theme.Ink.WithAlpha(0.55f), Theme.Radius).Sized(450, 124).Hang(Align.Center, NormalX + 225)
-            .With(Kit.Column(0, name, value).Fill((NodeSize / 2) + Theme.Gap, 0, Theme.Tight, 0));
+        var plate = Kit.Box(Theme.Panel).Sized(470, 132).Hang(Align.Center, NormalX + 235)
+            .With(Kit.Column(0, name, value).Fill((NodeSize / 2) + Theme.Gap, 0, Theme.Tight, 6));
+        (plate.Lip, plate.BlocksPointer) = (8, false);
         return Kit.Stack(
             0,
             Height,
@@ -70,8 +71,11 @@ public static class UpgradeRowLayout
         (face.Lip, face.Gloss) = (12, radius == Kit.Round ? 0 : 18);
         var icon = Kit.Icon(null, NodeSize * 0.72f).Hang(Align.Center, 0, 6);
         var grey = new GrayScaleUI { spriteImages = [face, icon] };
-        var node = Kit.Stack(NodeSize, NodeSize, face, icon, Kit.RedDot(inset: 14).As(out var dot)).Hang(Align.Center, x).Named(name);
-        return new NodeParts(Kit.Tappable(node.Carrying(grey)), icon, dot, grey);
+        var dot = Kit.RedDot(inset: 10);
+        dot.Active = true;
+        var ready = Kit.Layer("Ready", Kit.Frame(radius: Math.Min(radius + 6, Kit.Round)).Pulses(0.05f), dot).Hidden();
+        var node = Kit.Stack(NodeSize, NodeSize, face, icon, ready).Hang(Align.Center, x).Named(name);
+        return new NodeParts(Kit.Tappable(node.Carrying(grey)), icon, ready, grey);
     }
 
     private static SceneObject LevelMark(Label level) => Kit.Layer(

@@ -7,7 +7,7 @@ public static class BoardCellLayout
     private const int OverTank = 100;
 
     private static readonly Color[] LevelColors =
-        [Color.Clear, Theme.Common, Theme.Confirm, Theme.Neutral, Theme.Special, Theme.Warm, Theme.Danger, Theme.Ink];
+        [Color.Clear, Theme.Cream, Color.Hex(0x7CE88A), Color.Hex(0x6FCBFF), Color.Hex(0xC79CFF), Theme.Main, Theme.Danger, Theme.Ink];
 
     public static BoardCell Build(string name, Vector2 position, float pitch)
     {
@@ -43,15 +43,16 @@ public static class BoardCellLayout
 
     private static MergeLevelHolder AddBadge(SceneObject cell)
     {
-        var badge = cell.AddChild("Level", WorldParts.Pixels(46, -44));
-        var rim = badge.AddSprite("level_badge", Layers.Units, OverTank - 3);
-        rim.Object.SetScale(1.1f);
+        var badge = cell.AddChild("Level", WorldParts.Pixels(45, -43));
+        var rim = badge.AddSprite("level_badge_rim", Layers.Units, OverTank - 3);
         var disc = badge.AddSprite("level_badge", Layers.Units, OverTank - 2);
-        var text = badge.AddText("Number", Theme.BodyText, Layers.Units, OverTank - 1);
+        var text = badge.AddText("Number", Theme.LabelText + 2, Layers.Units, OverTank - 1);
+        text.Outline = 0;
 
         AnimationState Level(int level) => new($"Level {level}", 0.3f, t =>
         {
             disc.Color = LevelColors[level];
+            text.Color = level > MergeLevelHolder.HighestLook - 2 ? Color.White : Theme.Ink;
             rim.Enabled = level > 0;
             badge.SetScale(Ease.OutBack.At(t));
         })

@@ -3,12 +3,12 @@ namespace HarrowDeck.Battle.Board.Choice;
 /// <summary>The indicator bar: a row of small chips that grows from the left.</summary>
 public static class CoreBarLayout
 {
-    public const float Height = 96;
+    public const float Height = 116;
 
-    private const float ChipSize = 84;
+    private const float ChipSize = 104;
 
     // The count's text brings its own large type size, so the label is drawn small instead.
-    private const float CountScale = 0.6f;
+    private const float CountScale = 0.72f;
 
     public static CoreIndicatorController Build(SceneObject landingPoint)
     {
@@ -18,8 +18,8 @@ public static class CoreBarLayout
             coreIndicators = [.. Enumerable.Range(0, CoreChips.MostInABattle).Select(BuildIndicator)],
             nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2),
         };
-        var tray = Kit.Row(4, [.. bar.coreIndicators]).InWell(Theme.Ink.WithAlpha(0.7f), radius: 26).Padded(8, 0).With(bar.nextPlace);
-        Kit.Row(0, tray).Aligned(Align.Left).Carrying(new UiGroup(), bar).Named("Cores");
+        var tray = Kit.Row(2, [.. bar.coreIndicators]).OnPanel(Theme.Raised, radius: 28).Padded(10, 0).With(bar.nextPlace);
+        tray.Tall(Height).Carrying(new UiGroup(), bar, new KeptOnScreen()).Named("Cores");
         return bar;
     }
 
@@ -29,14 +29,22 @@ public static class CoreBarLayout
         {
             background = CoreChips.Build(ChipSize, out var glyph).Carrying(new CoreIndicatorLight()),
             icon = glyph,
-            coreCountText = Kit.Label(size: 44).Sized(170, 84).Hang(Align.Bottom, 0, 10),
-            iconInactiveColor = Color.Hex(0xC4C9DE),
-            backgroundInactiveColor = Color.Hex(0x7C86B2),
+            coreCountText = Kit.Label(size: 44).Sized(160, 84).Hang(Align.Bottom, 0, 14),
+            iconInactiveColor = Color.Hex(0xE2E6F5),
+            backgroundInactiveColor = Color.Hex(0xA3ADD6),
             toolTip = new ToolTip { type = ToolTip.CoreType },
         };
         indicator.coreCountText.Object.SetScale(CountScale);
         Kit.Stack(ChipSize, ChipSize, indicator.background, indicator.coreCountText)
             .Carrying(new UiGroup(), indicator, indicator.toolTip).Springs(1.5f).Named($"Indicator{index}").Hidden();
         return indicator;
+    }
+
+    /// <summary>Shrinks the bar once it holds more chips than fit across the screen.</summary>
+    private sealed class KeptOnScreen : Component
+    {
+        private const float Room = Screen.Width - (2 * Theme.Tight);
+
+        protected override void OnLateUpdate() => Object.SetScale(Room / Math.Max(Room, Object.Rect.Size.X));
     }
 }

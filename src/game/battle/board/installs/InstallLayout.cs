@@ -26,7 +26,7 @@ public static class InstallLayout
             bombRangeChecker = area,
             bombSprite = look.AddSprite("install_mine", Layers.Installs),
             mineMask = look.AddSprite("install_mine_mask", Layers.Installs, 4),
-            mineText = look.AddText("Stack", Theme.SmallText, Layers.Installs, 5, WorldParts.Pixels(0, -34)),
+            mineText = look.AddText("Stack", Theme.BodyText, Layers.Installs, 5, WorldParts.Pixels(0, -30)),
             bombParticle = look.AddEffect("Blast", BoardEffects.Fireball, BoardEffects.Debris),
             fastBoomParticle = look.AddEffect("Fresh", BoardEffects.Embers),
         });

@@ -20,7 +20,7 @@ public sealed class CoreChoiceLayout
         var heading = BuildHeading();
         Panel = Kit.Layer(
             "Offer",
-            Kit.Flat(Theme.Sunken.WithAlpha(0.7f), radius: 0).Fill().FadesIn(),
+            Kit.Flat(Theme.Sunken.WithAlpha(0.86f), radius: 0).Fill().FadesIn(),
             heading.Hang(Align.Center, 0, 660),
             Kit.Column(30, Cards).Sized(CardWidth, 3 * CardHeight + 60).Hang(Align.Center, 0, 40).Carrying(CardGroup),
             Reroll.Hang(Align.Center, 0, -540)).Hidden();
@@ -93,7 +93,7 @@ public sealed class CoreChoiceLayout
             chipBackground = CoreChips.Build(ChipSize, out var glyph),
             chipIcon = glyph,
             tankText = Kit.Label(size: 50).Aligned(Align.Left).Grow().Named("Title"),
-            tankInfoText = Kit.Body(size: 34).Aligned(Align.Left).Grow().Named("Text"),
+            tankInfoText = Kit.Body(size: 36).Aligned(Align.Left).Grow().Named("Text"),
             deemDeco = Kit.Flat(Theme.Ink.WithAlpha(0.72f), 40).Fill(),
             tankIconHolder = Kit.Box(Theme.Cream, Kit.Round).Sized(116, 116).Hang(Align.BottomRight, -52, 58).With(portrait),
             tankIcon = portrait,

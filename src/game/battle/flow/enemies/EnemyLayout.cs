@@ -9,8 +9,8 @@ public static class EnemyLayout
     private const float BodyRadius = 0.175f;
     private const float BlastRadius = 1.5f;
 
-    private static readonly Color BurnTint = Color.Hex(0xFFB48C);
-    private static readonly Color SlowTint = Color.Hex(0x9ADCFF);
+    private static readonly Color BurnTint = Color.Hex(0xFFC9A3);
+    private static readonly Color SlowTint = Color.Hex(0xBCE8FF);
 
     /// <summary>The kinds that waves spawn. Each is named by the id of its npc row.</summary>
     public static IReadOnlyList<Template> Walkers { get; } =
@@ -52,6 +52,7 @@ public static class EnemyLayout
         var crown = new WorldSprite("enemy_elite_crown", Layers.Enemies, 1);
         var body = new SceneObject("Body", sprite).With(new SceneObject("Crown", crown) { Active = false }.At(0, 0.5f));
         var health = new WorldText { FontSize = isBoss ? 44 : 32, Outline = 0.15f, SortingLayer = Layers.Numbers };
+        var number = new SceneObject("Health", health, new HealthNumber { Text = health, IsBoss = isBoss });
         var healthHeight = isBoss ? 1.35f : 0.68f;
         var paralysis = Sparks.Build("Paralysis", EnemyEffects.Paralysis);
         var burn = Sparks.Build("Burn", EnemyEffects.Burn);
@@ -62,7 +63,7 @@ public static class EnemyLayout
         enemy.hitParticle = Sparks.Build("Hit", EnemyEffects.Hit);
         enemy.particleHolder = new ParticleHolder { areaBuffParticles = [paralysis, burn], instantParticles = [electricity] };
         looks = new SceneObject("Looks") { Scale = new Vector2(1 / (isBoss ? BossSpawnScale : SpawnScale)) }
-            .With(body, new SceneObject("Health", health).At(0, healthHeight), enemy.hitParticle, paralysis, burn, electricity);
+            .With(body, number.At(0, healthHeight), enemy.hitParticle, paralysis, burn, electricity);
 
         gait ??= Waddle;
         var walk = new AnimationState("walk", isBoss ? 1 : 0.6f, Walk) { Loops = true };

@@ -18,11 +18,11 @@ public static class BannerLayout
     public static SceneObject BossWarning()
     {
         var glow = Kit.Backdrop("fx_vignette").Tinted(Theme.Danger);
-        var boss = Kit.Icon(null, 300).Hang(Align.Left, 200, 10);
+        var boss = Kit.Icon(null, 340).Hang(Align.Left, 190, 30);
         var word = Kit.Label("Battle_Warning", 116, Theme.Main).Sized(660, 140).Hang(Align.Center, 150, 30);
         var upper = Kit.Picture("hazard_stripes").Hang(Align.Top);
         var lower = Kit.Picture("hazard_stripes").Hang(Align.Bottom);
-        var band = Kit.Flat(Color.Hex(0xB3263A).WithAlpha(0.92f), 0).Sized(Screen.Width, 290).Hang(Align.Center, 0, 236)
+        var band = Kit.Flat(Color.Hex(0xB3263A), 0).Sized(Screen.Width, 290).Hang(Align.Center, 0, 236)
             .With(upper, lower, boss, word, Kit.Label("Battle_BossComing", Theme.HeadingText).Sized(660, 60).Hang(Align.Center, 150, -66));
         var animator = new Animator(
             new AnimationState("in", 0.2f, t => Unfold(Ease.OutBack.At(t))) { Events = [(0, () => boss.Sprite = StageBossIcon())] },

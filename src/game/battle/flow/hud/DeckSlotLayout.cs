@@ -7,33 +7,37 @@ public static class DeckSlotLayout
     public const float Height = 238;
 
     private const float Radius = 26;
+    private const float HeadHeight = 50;
+    private const float FootHeight = 64;
+
+    private static readonly Color Window = Color.Hex(0xDCE6FF);
 
     public static TankDeckHolder Build(int index)
     {
-        var back = Kit.Box(Color.Hex(0x5670D6), Radius).Fill();
-        (back.Lip, back.Gloss) = (10, 18);
+        var back = Kit.Box(Theme.Raised, Radius).Fill();
+        back.Lip = 8;
         var price = Kit.Amount("icon_sp", 36).Fill();
         var max = Kit.Label("Battle_Max", Theme.BodyText, Theme.Main).Fill().Hidden();
         var coreIcon = Kit.Icon(null, 44);
         var slot = new TankDeckHolder
         {
             priceText = price.Label,
-            icon = Kit.Icon(null, 140).Hang(Align.Center, 0, 16),
-            typeIcon = TypeBadge().Pin(Align.TopRight, 10, 10),
-            spHolder = Kit.Flat(Theme.Track).DockBottom(52, 22, 14).With(price, max),
+            icon = Kit.Icon(null, 124).Hang(Align.Center, 0, 7),
+            typeIcon = TypeBadge().Pin(Align.TopRight, 42, 10),
+            spHolder = Kit.Layer("Price", price, max).DockBottom(FootHeight - 16, 14, 14),
             price = price.Label,
             spIcon = price.Icon,
             maxHolder = max,
-            countText = Kit.Label(Kit.Plain("0"), Theme.SmallText + 2).Fill(),
+            countText = Kit.Label(Kit.Plain("0"), Theme.SmallText + 2).Sized(36, 36).Pin(Align.TopRight, 8, 10),
             spText_Yellow = Theme.Main,
-            spText_Red = Theme.Danger,
+            spText_Red = Color.Hex(0xFF8F93),
             canvasGroup = new UiGroup(),
             arrow = Kit.Icon("tutorial_arrow", 80).Hang(Align.Top, 0, 40).Hidden(),
             openText = Kit.Label().Hidden(),
-            inactiveDeckHolder = Kit.Flat(Theme.Ink.WithAlpha(0.3f), Radius - 4).Fill(4),
-            powerLevelText = Kit.Label(size: 28).Aligned(Align.Left).DockTop(40, 10, 14),
+            inactiveDeckHolder = Kit.Flat(Color.Hex(0x8492C8), radius: 16).Fill(),
+            powerLevelText = Kit.Label(size: 28).Aligned(Align.Left).Sized(104, 36).Pin(Align.TopLeft, 14, 10),
             toolTip = new ToolTip { type = ToolTip.TankType },
-            selectedCoreHolder = Kit.Icon("core_chip", 68).Tinted(Theme.Main).Pin(Align.Left, 4, -14).With(coreIcon).Springs(0),
+            selectedCoreHolder = Kit.Icon("core_chip", 68).Tinted(Theme.Main).Hang(Align.Right, -34, -22).With(coreIcon).Springs(0),
             coreIcon = coreIcon,
         };
         var shutter = Shutter();
@@ -42,12 +46,11 @@ public static class DeckSlotLayout
             new AnimationState("open", 0.4f + (0.06f * index), t => Raise(shutter, t)));
         var root = Kit.Stack(Width, Height).Named($"Slot{index}").Carrying(animator, slot, slot.canvasGroup, slot.toolTip).With(
             back,
-            Kit.Flat(Color.White.WithAlpha(0.14f)).Sized(132, 132).Hang(Align.Center, 0, 16),
+            Kit.Flat(Window, radius: 16).Fill(12, HeadHeight, 12, FootHeight).With(slot.inactiveDeckHolder),
             slot.icon,
-            slot.inactiveDeckHolder,
             slot.powerLevelText,
             slot.typeIcon,
-            Kit.Flat(Theme.Track).Sized(42, 42).Pin(Align.Right, 10, -18).With(slot.countText),
+            slot.countText,
             slot.selectedCoreHolder,
             slot.spHolder,
             slot.openText,
@@ -61,9 +64,9 @@ public static class DeckSlotLayout
     {
         var badge = new TankTypeIcon
         {
-            icons = [.. Enum.GetNames<CommonData.TankType>().Select(type => Kit.Icon($"tank_type_{type}", 32).Object)],
-            background = Kit.Flat(Theme.Danger).Sized(42, 42),
-            colors = [Theme.Danger, Theme.Confirm, Theme.Special],
+            icons = [.. Enum.GetNames<CommonData.TankType>().Select(type => Kit.Icon($"tank_type_{type}", 27).Object)],
+            background = Kit.Flat(Theme.Warm).Sized(35, 35),
+            colors = HeroCardLayout.TypeColors,
         };
         badge.background.With(badge.icons).Carrying(badge);
         return badge;

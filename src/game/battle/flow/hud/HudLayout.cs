@@ -44,7 +44,7 @@ public static class HudLayout
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
-            coreHolder = CoreBarLayout.Build(choice.LandingPoint).DockBottom(CoreBarLayout.Height, ConsoleHeight + 22, Theme.Tight),
+            coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, ConsoleHeight + 22),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
             selectHolder = choice.Group,
@@ -63,8 +63,8 @@ public static class HudLayout
         var ground = Kit.Box(Theme.Panel, 48).Fill(-Theme.Outline, 0, -Theme.Outline, -60);
         var console = new SceneObject("Console").DockBottom(ConsoleHeight).With(
             ground,
-            sp.Pin(Align.TopLeft, Theme.Margin, 58),
-            roll.Button.Hang(Align.Top, 0, -66),
+            sp.Pin(Align.TopLeft, Theme.Margin, 52),
+            roll.Button.Hang(Align.Top, 0, -68),
             hud.skillSlot.Hang(Align.TopRight, -170, -78),
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
         Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, console, top.Root)
@@ -101,7 +101,7 @@ public static class HudLayout
             waveText = text,
             arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
         };
-        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 160).Named("Wave");
+        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 196).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 

@@ -4,12 +4,12 @@ namespace HarrowDeck.Battle.Flow.Hud;
 public sealed class RollButtonLayout
 {
     public const float Width = 404;
-    public const float Height = 196;
+    public const float Height = 184;
 
     public RollButtonLayout(SpawnToastMessage toast)
     {
-        Caption = Kit.Label("Battle_Build", 68).Sized(Width - Theme.Margin, 84).Hang(Align.Center, 0, 36);
-        Cost = Kit.Amount("icon_sp", Theme.HeadingText).Hang(Align.Center, 0, -36);
+        Caption = Kit.Label("Battle_Build", 68).Sized(Width - Theme.Margin, 84).Hang(Align.Center, 0, 34);
+        Cost = Kit.Amount("icon_sp", Theme.HeadingText).Hang(Align.Center, 0, -35);
         Content = Kit.Stack(Width, Height, Caption, Cost).Named("Content");
         var press = new Tween_Spawn
         {

@@ -25,8 +25,7 @@ public static class ResultLayout
             track,
             Kit.Section("Result_Rewards", rewards).Springs(0, delay: 0.15f),
             popup.buttonReturn);
-        return Kit.Overlay("Result", Kit.Blocker(Theme.Backdrop.WithAlpha(0.6f)).FadesIn(), page.Wide(Theme.DialogWidth).Hang(Align.Center))
-            .Carrying(popup);
+        return Kit.Stage("Result", page.Wide(Theme.DialogWidth).Hang(Align.Center)).Carrying(popup);
     }
 
     public static SceneObject VictoryEmblem() => Emblem("emblem_victory", "Result_Victory", Color.White, Kit.Rays(1100));

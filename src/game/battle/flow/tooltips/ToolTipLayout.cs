@@ -4,6 +4,7 @@ namespace HarrowDeck.Battle.Flow.Tooltips;
 public static class ToolTipLayout
 {
     private const float PictureSize = 148;
+    private const float Lowest = HudLayout.ConsoleHeight + 22;
 
     public static ToolTipController Build()
     {
@@ -16,10 +17,10 @@ public static class ToolTipLayout
             chip = chip,
             chipBackground = chip,
             chipIcon = glyph,
-            toolTipHeight = [HudLayout.ConsoleHeight + 110, HudLayout.ConsoleHeight + 20, HudLayout.ConsoleHeight + 20],
+            toolTipHeight = [Lowest + CoreBarLayout.Height + 8, Lowest, Lowest],
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
-        Kit.Bubble(1000, Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
+        Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
             .Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }, panel);
         return panel;
     }

@@ -21,9 +21,9 @@ public static class TutorialLayout
             tutorials =
             [
                 Panel(1, "Tutorial_Build", -230, [Over(hud.rollBtn, radius: 60), .. masks]),
-                Panel(2, "Tutorial_Merge", 240, mergeArea),
+                Panel(2, "Tutorial_Merge", 170, mergeArea),
                 Panel(3, "Tutorial_PowerUp", -380, Over(hud.tankDeckHolders[0], radius: 38)),
-                Panel(4, "Tutorial_Wave", -100, Over(hud.waveStartBtn, radius: 60)),
+                Panel(4, "Tutorial_Wave", -60, Over(hud.waveStartBtn, radius: 60)),
             ],
             mergeArea = mergeArea,
             tutorialMasks = masks,
@@ -37,7 +37,8 @@ public static class TutorialLayout
         var words = Kit.Body(textKey, Theme.LabelText).Aligned(Align.Left).Grow();
         var portrait = Kit.Stack(170, 170, Kit.Flat(Theme.Neutral).Fill(), Kit.Icon("tank_1001", 150).Bobs(8, 1.4f));
         var bubble = Kit.Bubble(980, Kit.Row(Theme.Gap, portrait, words)).Hang(Align.Center, 0, height).Springs();
-        bubble.With(Kit.Tag(Kit.Plain($"{step} / 4"), Theme.Warm).Hang(Align.TopRight, -90));
+        bubble.With(Kit.Row(0, Kit.Note(Kit.Plain($"{step}/4"), Theme.LabelText, Theme.Ink)).OnPanel(Theme.Main, Kit.Round).Padded(Theme.Gap, 6)
+            .Hang(Align.TopRight, -100));
         return Kit.Layer(textKey, behind).With(bubble).Hidden();
     }
 

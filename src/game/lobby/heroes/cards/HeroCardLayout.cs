@@ -44,36 +44,38 @@ public static class HeroCardLayout
     {
         var unit = width / Width;
         var small = Math.Max(Theme.SmallText, 27 * unit);
-        var bar = Kit.Bar(Theme.Neutral, 42 * unit).DockBottom(42 * unit, 15 * unit, 14 * unit);
+        var bar = Kit.Bar(Theme.Neutral, 50 * unit).DockBottom(50 * unit, 12 * unit, 12 * unit);
         var card = new HeroCard
         {
             gradeImage = Kit.Icon(null, 0).Fill().Named("Back"),
-            characterImage = Kit.Icon(null, 150 * unit).Hang(Align.Center, 0, 30 * unit).Named("Portrait"),
-            classImage = Kit.Icon(null, 42 * unit).Hang(Align.TopLeft, 30 * unit, -70 * unit),
+            characterImage = Kit.Icon(null, 140 * unit).Hang(Align.Center, 0, 25 * unit).Named("Portrait"),
+            classImage = Kit.Icon(null, 34 * unit).Hang(Align.TopRight, -62 * unit, -29 * unit),
             materialClassImage = Kit.Icon(null, 104 * unit).Tinted(Color.White.WithAlpha(0.8f)),
             nameText = Kit.Label(size: 30 * unit).DockBottom(42 * unit, 64 * unit, 8 * unit).Named("Name"),
-            levelText = Kit.Label(size: small).Aligned(Align.Left).DockTop(38 * unit, 9 * unit, 15 * unit).Named("Level"),
+            levelText = Kit.Label(size: small).Aligned(Align.Left).DockTop(38 * unit, 10 * unit, 15 * unit).Named("Level"),
             cardCountSlider = bar,
             cardCountText = bar.Label,
-            objGradeCount = Kit.Icon("icon_special", 54 * unit).Hang(Align.TopRight, -31 * unit, -84 * unit).Hidden(),
+            objGradeCount = Kit.Icon("icon_special", 50 * unit).Hang(Align.TopLeft, 16 * unit, -74 * unit).Hidden(),
             gradeCountText = Kit.Label(size: small).Fill(),
             objEquipState = Kit.Tag("Hero_InDeck", Theme.Neutral).Hang(Align.Bottom, 0, 36 * unit).Hidden(),
             objReddot = Kit.RedDot(4),
             objLvUp = Kit.Stack(0, 0, Kit.Icon("icon_level_up", Math.Max(46, 54 * unit)).Bobs(8, 0.9f))
-                .Hang(Align.BottomLeft, 22 * unit, 34 * unit).Named("LevelUpMark").Hidden(),
-            objNewHero = Kit.Tag("Hero_New").Hang(Align.Top, 14 * unit, 8).Pulses(0.08f).Hidden(),
+                .Hang(Align.BottomLeft, 18 * unit, 34 * unit).Named("LevelUpMark").Hidden(),
+            objNewHero = Kit.Tag("Hero_New").Tall(48).Hang(Align.TopRight, -46, -20).Pulses(0.08f).Hidden(),
             objMaterial = Kit.Stack(0, 0).Hang(Align.Center, 0, 30 * unit).Named("Material").Hidden(),
-            classHolder = Kit.Flat(Color.White).Sized(48 * unit, 48 * unit).Hang(Align.TopRight, -31 * unit, -31 * unit).Hidden(),
+            classHolder = Kit.Flat(Color.White).Sized(34 * unit, 34 * unit).Hang(Align.TopRight, -29 * unit, -29 * unit).Hidden(),
             classColors = TypeColors,
             classIcons = TypeIcons,
             canvasGroup = new UiGroup(),
         };
-        var badge = (Box)card.classHolder.With(Kit.Icon(null, 36 * unit));
-        (badge.Outline, badge.OutlineColor) = (4 * unit, Theme.Ink);
+        var badge = (Box)card.classHolder.With(Kit.Icon(null, 25 * unit));
+        (badge.Outline, badge.OutlineColor) = (3 * unit, Theme.Ink);
 
+        var padlock = Kit.Icon("icon_lock_plain", 48 * unit).Tinted(Theme.Common).Hang(Align.Bottom, 0, 39 * unit);
         var face = Kit.Layer(
             "Face",
             card.gradeImage,
+            padlock.Carrying(new ShownWhileUnowned { card = card, mark = padlock }),
             card.characterImage,
             card.objMaterial.With(card.materialClassImage),
             card.classImage,
@@ -93,5 +95,16 @@ public static class HeroCardLayout
         (card.eHeroCardType, card.slotIndex) = (type, slotIndex);
         Kit.Tappable(card, card.ClickItem);
         return card;
+    }
+
+    /// <summary>Puts a mark where the card of an owned hero has its count.</summary>
+    private sealed class ShownWhileUnowned : Component
+    {
+        public required HeroCard card;
+        public required Image mark;
+
+        protected override void OnEnable() => OnLateUpdate();
+
+        protected override void OnLateUpdate() => mark.Enabled = card.isDeemed && card.characterImage.IsRunning;
     }
 }

@@ -5,7 +5,7 @@ public static class HeroUpgradeLayout
 {
     private const int Slots = 3;
     private const int Columns = 5;
-    private const float GridCardWidth = 170;
+    private const float GridCardWidth = 174;
     private const float BenchCardWidth = 184;
 
     public static SceneObject Build()
@@ -80,7 +80,7 @@ public static class HeroUpgradeLayout
             Back(legendary, 170),
             Kit.Icon("icon_arrow_right", 64).Tinted(Theme.Main),
             Back(legendary + 1, 200).Pulses(0.04f));
-        return Kit.Column(Theme.Margin + 12, sum, Kit.Body("Hero_MergeIntro", Theme.LabelText - 2)).Fill(Theme.Margin * 2).Named("Intro");
+        return Kit.Column(Theme.Margin + 12, sum, Kit.Body("Hero_MergeIntro", Theme.LabelText - 2)).Fill(Theme.Margin).Named("Intro");
 
         static Image Back(int grade, float width) => Kit.Icon($"hero_card_tier_{grade}", 0).Sized(width, width * 1.4f)
             .With(Kit.Icon($"hero_grade_{grade}", width * 0.6f).Hang(Align.Center, 0, width * 0.15f));

@@ -6,12 +6,14 @@ public static class HeroInfoLayout
     private const int Grades = HeroTables.TopGrade + 1;
     private const int PowerUps = 5;
     private const int LevelsAtOnce = 5;
-    private const float CardWidth = 266;
+    private const float WindowWidth = 1020;
+    private const float CardWidth = 300;
     private const float ButtonsHeight = 160;
 
     public static SceneObject Build()
     {
         var dialog = Kit.Dialog(default, close: null).Named("HeroInfo");
+        dialog.Window.Wide(WindowWidth);
         var card = HeroCardLayout.Display(CardWidth);
         List<Animator> flourishes = [LevelUpEffects.Flash(520), LevelUpEffects.Ring(620), LevelUpEffects.Arrows()];
 
@@ -53,7 +55,7 @@ public static class HeroInfoLayout
             objExtra = Stat("icon_star", Kit.Note().As(out var extraName), Kit.Label().As(out var extra)),
             extraNameText = extraName,
             extraText = extra,
-            infoText = Kit.Body(),
+            infoText = Kit.Body(size: Theme.LabelText - 2).Tall(92),
             popularityText = Kit.Note(size: Theme.SmallText + 2),
 
             tankTypeHolder = type,
@@ -79,12 +81,12 @@ public static class HeroInfoLayout
             powerUpToolTipLock = lockImage,
             powerUpTooltipLine1 = lockText,
 
-            slider = Kit.Row(Theme.Gap).InWell(radius: 28).Padded(Theme.Gap, Theme.Tight, Theme.Tight, Theme.Tight),
+            slider = Kit.Row(Theme.Gap).Padded(Theme.Tight, 0, 0, 0),
             btnSet = Kit.Row(Theme.Tight + 4, equip).Tall(ButtonsHeight),
             levelup = Kit.Row(Theme.Tight, levelUp, Kit.Column(8, several, all)).Grow(),
             refundBtn = refund,
             classUpBtn = classUp,
-            materialText = Kit.Label(size: Theme.BodyText - 2).Aligned(Align.Left),
+            materialText = Kit.Label(size: Theme.BodyText).Aligned(Align.Left),
             equipText = equip.Label,
             objNextLevel = [levelUp.Label, price],
             objAtMaximum = atMaximum,
@@ -105,14 +107,15 @@ public static class HeroInfoLayout
         Kit.Tappable(volley, () => popup.ClickToolTip(volley));
         popup.coreInfos.ForEach(slot => Kit.Tappable(slot, () => popup.ClickCoreSkill(slot)));
 
-        var classUpWords = Kit.Column(0, Kit.Note("HeroInfo_ClassUpHint", Theme.SmallText + 2).Aligned(Align.Left), popup.materialText);
+        // The warning brings its own dark red, which needs a light edge on this panel.
+        popup.materialText.OutlineColor = Theme.Cream;
+        var classUpWords = Kit.Column(0, Kit.Note("HeroInfo_ClassUpHint", Theme.BodyText - 2).Aligned(Align.Left), popup.materialText);
         dialog.Header.With(refund);
-        dialog.Body.Spaced(Theme.Gap - 4).With(
+        dialog.Body.Spaced(Theme.Margin - 4).Padded(Theme.Margin + 4, Theme.Margin, Theme.Margin + 4, Theme.Margin + 14).With(
             Kit.Row(Theme.Gap, card.With([.. popup.objLeveUpEffect]), Stats(popup).Grow()),
-            Kit.Row(Theme.Tight, type, role, volley, era).Tall(62),
             popup.infoText,
-            Cores(popup),
-            Perks(popup),
+            Kit.Row(Theme.Tight, type, role, volley, era).Tall(68),
+            Kit.Well(Cores(popup), Kit.Divider(), Perks(popup)).Spaced(Theme.Gap - 4),
             popup.slider.With(classUpWords.Grow(), classUp),
             popup.btnSet.With(popup.levelup));
         return dialog.Carrying(popup);
@@ -122,11 +125,11 @@ public static class HeroInfoLayout
         Theme.Tight,
         Kit.Row(6, popup.tankGradeSprite, popup.gradeText, popup.currentLevelText, popup.maxLevelText).Padded(4, 0).Tall(56),
         Kit.Column(
-            8,
+            Theme.Tight,
             Stat("icon_stat_attack", Kit.Note("Popup_HeroUpgrade_Attack"), popup.attackValueText, popup.attackGainText),
             Stat("icon_stat_speed", Kit.Note("Popup_HeroUpgrade_AttackSpeed"), popup.defValueText),
             Stat("icon_stat_target", Kit.Note("HeroInfo_Target"), popup.targetText),
-            popup.objExtra).InWell(radius: 28).Padded(Theme.Tight).Grow());
+            popup.objExtra).Grow());
 
     private static SceneObject Stat(string icon, Label name, params ReadOnlySpan<SceneObject> value) =>
         Kit.Row(Theme.Tight, Kit.Icon(icon, 44), name.Aligned(Align.Left).Grow()).With(value)
@@ -137,10 +140,10 @@ public static class HeroInfoLayout
         Kit.Label(size: Theme.SmallText + 2).Fill(58, 0, 14, 0).As(out text));
 
     private static SceneObject Cores(HeroInfoPopup popup) =>
-        Kit.Row(0, [.. popup.coreInfos.Select(static slot => slot.Object)]).InWell(radius: 28).Padded(Theme.Tight).With(popup.coreToolTip);
+        Kit.Row(0, [.. popup.coreInfos.Select(static slot => slot.Object)]).With(popup.coreToolTip);
 
     private static SceneObject Perks(HeroInfoPopup popup) =>
-        Kit.Row(Theme.Tight, Kit.Note("HeroInfo_Perks").Wide(110)).With([.. popup.powerUpItems.Select(static item => item.Object)])
+        Kit.Row(Theme.Tight, Kit.Note("HeroInfo_Perks").Aligned(Align.Left).Wide(130)).With([.. popup.powerUpItems.Select(static item => item.Object)])
             .With(popup.popularityText.Aligned(Align.Right).Grow(), popup.objPowerUpToolTip).Padded(4, 0);
 
     private static PowerUpItem PowerUpCell(int index)
@@ -154,6 +157,6 @@ public static class HeroInfoLayout
     {
         (lockImage, lockText) = (Kit.Icon("icon_lock_plain", 44), Kit.Label(size: Theme.BodyText));
         lockLine = Kit.Row(Theme.Tight, lockImage, lockText);
-        return ToolTipPopupLayout.Above(Kit.Bubble(620, Kit.Body("HeroInfo_PerkTip"), lockLine)).Hang(Align.Top, -76, 4).Springs().Hidden();
+        return ToolTipPopupLayout.Above(Kit.Bubble(620, Kit.Body("HeroInfo_PerkTip"), lockLine)).Hang(Align.Top, -62, 4).Springs().Hidden();
     }
 }

@@ -1,0 +1,60 @@
+namespace HarrowDeck.Battle.Flow.Enemies;
+
+/// <summary>Fades an enemy's HP number while it would run into that of an enemy spawned before it, so a crowd stays readable.</summary>
+public sealed class HealthNumber : Component
+{
+    private const int FramesBetweenLooks = 6;
+    private const float FadeRate = 0.2f;
+    private const float FigureWidth = 0.54f;
+    private const float FigureHeight = 0.85f;
+
+    private List<HealthNumber> crowd = null!;
+    private Vector2 place;
+    private Vector2 halfSize;
+    private bool isCovered;
+
+    public required WorldText Text { get; init; }
+
+    /// <summary>A boss's number gives way to none.</summary>
+    public bool IsBoss { get; init; }
+
+    protected override void OnEnable()
+    {
+        crowd = Runtime.Shared<Crowd>().Numbers;
+        crowd.Insert(IsBoss ? 0 : crowd.Count, this);
+        (halfSize, isCovered, Text.Alpha) = (Vector2.Zero, false, 1);
+    }
+
+    protected override void OnDisable() => crowd.Remove(this);
+
+    protected override void OnLateUpdate()
+    {
+        if (crowd[0] == this && Time.Frame % FramesBetweenLooks == 0)
+        {
+            for (var rank = 0; rank < crowd.Count; rank++)
+            {
+                crowd[rank].LookAhead(rank);
+            }
+        }
+
+        Text.Alpha = Maths.Clamp01(Text.Alpha + (isCovered ? -FadeRate : FadeRate));
+    }
+
+    private void LookAhead(int rank)
+    {
+        place = Object.Position;
+        halfSize = new Vector2(Text.Text.Length * FigureWidth, FigureHeight) * (Text.FontSize / Sprite.PixelsPerUnit / 2);
+        isCovered = false;
+        for (var i = 0; i < rank && !isCovered; i++)
+        {
+            var other = crowd[i];
+            var gap = Vector2.Abs(other.place - place) - other.halfSize - halfSize;
+            isCovered = !other.isCovered && gap.X < 0 && gap.Y < 0;
+        }
+    }
+
+    private sealed class Crowd
+    {
+        public List<HealthNumber> Numbers { get; } = [];
+    }
+}
