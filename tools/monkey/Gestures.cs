@@ -32,6 +32,9 @@ public sealed class Gestures(Player game, Rng dice, Watch watch)
                 watch.Note("escape");
                 Keyboard.Press(Key.Escape);
                 break;
+            case 88:
+                LookAway();
+                break;
             default:
                 game.Step(dice.Range(10, 150));
                 break;
@@ -79,6 +82,15 @@ public sealed class Gestures(Player game, Rng dice, Watch watch)
         game.Press(Aim("hold"));
         game.Step(dice.Range(20, 120));
         LetGo();
+    }
+
+    private void LookAway()
+    {
+        watch.Note("go to the background");
+        Runtime.Current.ReportPause(true);
+        game.Clock.Advance(TimeSpan.FromSeconds(dice.Range(0, 30)));
+        game.Step(dice.Range(0, 10));
+        Runtime.Current.ReportPause(false);
     }
 
     private void LetGo()

@@ -89,14 +89,7 @@ public sealed class Monkey
             case 1 or 2:
                 JumpClock();
                 break;
-            case 3:
-                watch.Note("background");
-                Runtime.Current.ReportPause(true);
-                JumpClock();
-                game.Step(dice.Range(0, 30));
-                Runtime.Current.ReportPause(false);
-                break;
-            case < 12 when !IsInBattle || dice.Fraction() < 0.3f:
+            case < 11 when !IsInBattle || dice.Fraction() < 0.3f:
                 GoHome();
                 SetOut();
                 break;

@@ -8,7 +8,7 @@ public sealed partial class Player
     private const int DragFrames = 8;
 
     /// <summary>Every object that is active in a scene.</summary>
-    public IEnumerable<SceneObject> Objects => SceneDirector.Roots.SelectMany(ActiveBelow);
+    public IEnumerable<SceneObject> Objects => SceneDirector.Roots.Aggregate(new List<SceneObject>(), AddActive);
 
     /// <summary>The middle of an interface object, or where the camera shows an object of the world.</summary>
     public static Vector2 ScreenPoint(SceneObject target) =>
@@ -130,8 +130,19 @@ public sealed partial class Player
         && (Canvas.HitTest(point)?.IsWithin(target) == true
             || (Pointer.TargetAt(point) is { } hit && (hit.IsWithin(target) || hit == ControlAround(target))));
 
-    private static IEnumerable<SceneObject> ActiveBelow(SceneObject root) =>
-        root.ActiveInScene ? root.Children.SelectMany(ActiveBelow).Prepend(root) : [];
+    private static List<SceneObject> AddActive(List<SceneObject> found, SceneObject root)
+    {
+        if (root.ActiveInScene)
+        {
+            found.Add(root);
+            for (var i = 0; i < root.Children.Count; i++)
+            {
+                AddActive(found, root.Children[i]);
+            }
+        }
+
+        return found;
+    }
 
     private static SceneObject? ControlAround(SceneObject target) => target.GetAbove<Control>()?.Object;
 

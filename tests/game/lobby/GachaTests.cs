@@ -62,6 +62,21 @@ public class GachaTests
     }
 
     [Fact]
+    public void AListThatClosedUnderANoticeWorksForTheNextBox()
+    {
+        using var game = InShop(gem: 600);
+        for (var box = 0; box < 2; box++)
+        {
+            game.Click("Shop_OpenOne");
+            game.Click("Gacha_Skip");
+            game.Idle(1);
+            GlobalUI.instance.OpenPopup(EPOPUP_TYPE.SERVER_ERROR);
+            game.Click("Close");
+            Assert.False(IsOpen(EPOPUP_TYPE.GACHA_RESULT));
+        }
+    }
+
+    [Fact]
     public void APressAfterTheFirstSecondHurriesALongListWithoutClosingIt()
     {
         using var game = InShop();

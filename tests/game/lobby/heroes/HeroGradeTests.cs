@@ -11,11 +11,14 @@ public sealed class HeroGradeTests
         using var game = OnPage(gold: 0, (1001, 0, 1, 6));
         game.Click("HeroSlot0");
         game.DoubleClick("HeroInfo_ClassUp");
+
+        // Opened twice, it leaves an entry behind, so the result stays on the stack after it has closed.
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.LEVEL_UP);
         GlobalUI.instance.OpenPopup(EPOPUP_TYPE.LEVEL_UP);
         game.Click("LevelUp/Close");
+        game.Click("GradeResult/Close");
         Assert.Equal((1, 4), (Hero(1001).grade, Hero(1001).cardCount));
 
-        game.Click("GradeResult/Close");
         game.Click("HeroInfo_ClassUp");
         game.Click("GradeResult/Close");
         Assert.False(Info.classUpBtn.Interactable);

@@ -63,7 +63,7 @@ public sealed class HeroUpgradeResultPopup : PopupPage
 
     private bool Begin()
     {
-        if (isFilled)
+        if (isFilled || IsLeftOver)
         {
             return false;
         }
