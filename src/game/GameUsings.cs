@@ -24,6 +24,7 @@ global using HarrowDeck.Battle.Flow.Field;
 global using HarrowDeck.Battle.Flow.Hud;
 global using HarrowDeck.Battle.Flow.Opening;
 global using HarrowDeck.Battle.Flow.Pause;
+global using HarrowDeck.Battle.Flow.Raid;
 global using HarrowDeck.Battle.Flow.Result;
 global using HarrowDeck.Battle.Flow.Tooltips;
 global using HarrowDeck.Battle.Flow.Tutorial;

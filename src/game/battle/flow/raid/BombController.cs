@@ -1,4 +1,4 @@
-namespace HarrowDeck.Battle.Flow.Opening;
+namespace HarrowDeck.Battle.Flow.Raid;
 
 /// <summary>Drops the air raid's three lines of bombs.</summary>
 public sealed class BombController : Component

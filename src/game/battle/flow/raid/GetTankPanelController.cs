@@ -1,4 +1,4 @@
-namespace HarrowDeck.Battle.Flow.Opening;
+namespace HarrowDeck.Battle.Flow.Raid;
 
 /// <summary>A countdown that ends in an air raid, which stuns every enemy.</summary>
 public sealed class GetTankPanelController : Component

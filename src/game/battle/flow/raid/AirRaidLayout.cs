@@ -1,4 +1,4 @@
-namespace HarrowDeck.Battle.Flow.Opening;
+namespace HarrowDeck.Battle.Flow.Raid;
 
 /// <summary>The air raid's countdown panel, its jet and its bombs. The raid begins when the panel is switched on.</summary>
 public static class AirRaidLayout

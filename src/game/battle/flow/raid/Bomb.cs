@@ -1,4 +1,4 @@
-namespace HarrowDeck.Battle.Flow.Opening;
+namespace HarrowDeck.Battle.Flow.Raid;
 
 /// <summary>One bomb of the air raid.</summary>
 public sealed class Bomb : Component
