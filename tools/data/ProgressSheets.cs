@@ -6,11 +6,11 @@ public static class ProgressSheets
     private const int HighestHeroLevel = 50;
 
     // Each player level opens one upgrade of each kind.
-    private static readonly (EPLAYER_UPGRADE_TYPE Type, string Text, string Curve)[] UpgradeKinds =
+    private static readonly (EPLAYER_UPGRADE_TYPE Type, string Name, string Text, string Curve)[] UpgradeKinds =
     [
-        (EPLAYER_UPGRADE_TYPE.ATTACK, "Evolve_Common_Atk", "upgradeAttack"),
-        (EPLAYER_UPGRADE_TYPE.CRITICAL_RATE, "Evolve_Common_CriticalUp", "upgradeCriticalRate"),
-        (EPLAYER_UPGRADE_TYPE.CRITICAL_DMG, "Evolve_Common_CriticalDamage", "upgradeCriticalDamage"),
+        (EPLAYER_UPGRADE_TYPE.ATTACK, "Stat_Attack", "Evolve_Common_Atk", "upgradeAttack"),
+        (EPLAYER_UPGRADE_TYPE.CRITICAL_RATE, "Stat_CriticalChance", "Evolve_Common_CriticalUp", "upgradeCriticalRate"),
+        (EPLAYER_UPGRADE_TYPE.CRITICAL_DMG, "Stat_CriticalDamage", "Evolve_Common_CriticalDamage", "upgradeCriticalDamage"),
     ];
 
     public static GeneratedSheet PlayerLevels(SourceSheets source)
@@ -54,9 +54,9 @@ public static class ProgressSheets
             var (levelsBefore, place) = Math.DivRem(row, UpgradeKinds.Length);
             var level = levelsBefore + 1;
             var key = Math.Max(lastNormal, lastSpecial) + 1;
-            var (type, text, curve) = UpgradeKinds[place];
+            var (type, name, text, curve) = UpgradeKinds[place];
             var gold = source.Curve("upgradeGold", row + 1);
-            upgrades.Add(key, text + "_Name", text, level, false, type, 0, source.Curve(curve, level), gold);
+            upgrades.Add(key, name, text, level, false, type, 0, source.Curve(curve, level), gold);
 
             var special = source.Specials.Find(candidate => candidate.key == key + 1);
             steps.Add(row + 1, key, lastNormal, level, place == 0, special != null, special?.key ?? 0, special == null ? 0 : lastSpecial);

@@ -121,7 +121,7 @@ public class GachaTests
             .Select(static tank => Helper.GetText(tank.tankName));
         Assert.Equal(names.Order(), rows.Select(static row => row.title.Text).Order());
         Assert.Equal(3, rows.Count(static row => row is { grade.Text: "S", probaility.Text: "1.000%" }));
-        Assert.Equal(15, rows.Count(static row => row is { grade.Text: "Normal", probaility.Text: "6.466%" }));
+        Assert.Equal(15, rows.Count(static row => row is { grade.Text: "Standard", probaility.Text: "6.466%" }));
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class QuestProgressTests
 
         game.Click("Tab_Upgrade");
         Advances(["Quest_BuyUpgrades"], () => Enumerable.Range(1, 9).ToList().ForEach(game.BuyUpgrade));
-        Advances(["Quest_SpecialUpgrades"], () => game.BuyUpgrade(10));
+        Advances(["Quest_SpecialUpgrades", "Quest_SpecialUpgradeOnce"], () => game.BuyUpgrade(10));
         Advances(["Quest_LevelUpTanks"], () => Click("Tab_Heroes", "HeroSlot0", "HeroInfo_LevelUp", "Close"));
-        Advances(["Quest_OpenBoxes", "Quest_OwnTanks"], () => Click("Tab_Shop", "Shop_OpenTen", "Gacha_Skip"));
+        Advances(["Quest_OpenBoxes", "Quest_OpenBoxOnce", "Quest_OwnTanks"], () => Click("Tab_Shop", "Shop_OpenTen", "Gacha_Skip"));
 
         game.Restart();
         game.UntilSceneShows();
@@ -33,12 +33,12 @@ public sealed class QuestProgressTests
 
         // From here the experience of a patrol brings no level, until the battle is to bring one.
         Save.level = 90;
-        Advances(["Quest_QuickPatrol"], () => Click("Lobby_QuickPatrol", "Patrol_QuickPay"));
+        Advances(["Quest_QuickPatrol", "Quest_QuickPatrolOnce"], () => Click("Lobby_QuickPatrol", "Patrol_QuickPay"));
         game.TakeRewards();
         Click("Lobby_Patrol");
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Idle(2);
-        Advances(["Quest_CollectPatrol", "Quest_PatrolGold"], () => Click("Patrol_Collect"));
+        Advances(["Quest_CollectPatrol", "Quest_CollectPatrolOnce", "Quest_PatrolGold"], () => Click("Patrol_Collect"));
         game.TakeRewards();
         Save.exp = Core.RSS.GetPlayerLevelInfo("90").needExp - 1;
 

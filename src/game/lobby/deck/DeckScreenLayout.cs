@@ -37,7 +37,7 @@ public static class DeckScreenLayout
             Kit.Column(
                 Theme.Margin * 2,
                 Kit.Picture("logo_harrow_deck").Bobs(),
-                Kit.Section("Deck_Title", deck, Kit.Button(Theme.Neutral, "Deck_Edit", screen.ClickDeckMenu).Tall(116)).Wide(1010),
+                Kit.Section("Hero_Deck", deck, Kit.Button(Theme.Neutral, "Deck_Edit", screen.ClickDeckMenu).Tall(116)).Wide(1010),
                 screen.playBtn).Fill());
     }
 

@@ -45,7 +45,7 @@ public static class UpgradePageLayout
         nextStep.Clicked += page.ClickNextStep;
         list.Object.Add(new Button()).Clicked += page.ClickScrollBG;
 
-        var heading = Kit.Row(Theme.Gap, Kit.Title("Evolve_Title").Aligned(Align.Left).Grow(), elixir)
+        var heading = Kit.Row(Theme.Gap, Kit.Title("Tab_Upgrade").Named("Heading").Aligned(Align.Left).Grow(), elixir)
             .OnPanel(Theme.Panel, radius: 0).Padded(Theme.Margin + Theme.Tight, Theme.Tight, Theme.Margin, 0);
         return LobbyLayout.Page(
             "UpgradePage",
