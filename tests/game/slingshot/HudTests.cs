@@ -60,6 +60,20 @@ public sealed class HudTests : FieldTest
     }
 
     [Fact]
+    public void APowerUpIconIsFramedAndReportedAtAClick()
+    {
+        using var game = Start();
+        var (row, reported) = (Core.RSS.GetPowerUpInfo("powerup_hp"), new List<PowerUpInfo>());
+        var icon = PowerUpLayout.BuildIcon(row);
+        icon.callbackOnSelect = reported.Add;
+        Field.Hud.With(icon);
+        game.Click(icon);
+        Assert.Equal((row, true), (Assert.Single(reported), icon.objSelect.Active));
+        icon.OnDeselected();
+        Assert.False(icon.objSelect.Active);
+    }
+
+    [Fact]
     public void AHiddenTurnCounterCatchesUpWhenItShows()
     {
         using var game = Start();

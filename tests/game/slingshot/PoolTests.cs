@@ -1,4 +1,5 @@
 using HarrowDeck.Slingshot.Actors;
+using HarrowDeck.Slingshot.PowerUps;
 
 namespace HarrowDeck.Tests.SlingshotMode;
 
@@ -69,6 +70,19 @@ public sealed class PoolTests : FieldTest
     }
 
     [Fact]
+    public void TheLivingAndTheLaterSpawnedOfAKeyGetItsWholeListOfPowerUps()
+    {
+        using var game = Start();
+        var template = new Template("Busy", static () => new SceneObject("Busy", new BusyActor { moveHelper = new(new Body()) }));
+        Field.Pools.Pools["busy"] = new VelmorObjectPool("busy", template, 0, Field.Pools.Object);
+        var actors = new SceneObject("Actors").Spawn().Add(new ActorManager<BusyActor>());
+        var early = actors.SpawnActor("busy", default)!;
+        Array.ForEach(["busy", "other", "busy"], key => actors.EnhanceActor(key, new PowerUpBase()));
+        Assert.Equal([1, 2], early.ListLengths);
+        Assert.Equal([2], actors.SpawnActor("busy", default)!.ListLengths);
+    }
+
+    [Fact]
     public void TheWaitForABusyActorIsBounded()
     {
         using var game = Start();
@@ -91,6 +105,10 @@ public sealed class PoolTests : FieldTest
 
     private sealed class BusyActor : Actor
     {
+        public List<int> ListLengths { get; } = [];
+
         public override bool IsRequiredWaitToFinish() => true;
+
+        public override void EnhanceActor(List<PowerUpBase> powerUps) => ListLengths.Add(powerUps.Count);
     }
 }

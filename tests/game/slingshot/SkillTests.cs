@@ -33,6 +33,67 @@ public sealed class SkillTests : FieldTest
     }
 
     [Fact]
+    public void ARandomSkillDrawsEachTargetOnceAndRemembersTheUnitsUntilItEnds()
+    {
+        using var game = Start();
+        var skill = Skill(Hero, new SkillInfo { eTargetSelectType = ETARGET_SELECT_TYPE.RANDOM, skillCount = 4, targetDistinct = true });
+        var drawn = skill.SelectActors([.. Field.Heroes])!;
+        Assert.Equal(4, drawn.Distinct().Count());
+
+        skill.RecordTargets([.. drawn, drawn[0], null, TestWall.Across(5).Object.Require<Actor>()]);
+        Assert.Equal(drawn, skill.GetSlotExceptions());
+        skill.Deactivate();
+        Assert.Empty(skill.GetSlotExceptions());
+    }
+
+    [Fact]
+    public void ASkillFollowsItsOwnerAlongItsLastFacingUnlessItsPlaceIsForced()
+    {
+        using var game = Start();
+        var skill = Skill(Hero, new SkillInfo
+        {
+            eSpawnLocationType = ESPAWN_LOCATION_TYPE.HOLDER,
+            eSpawnEffectType = ESPAWN_EFFECT_TYPE.FOLLOW,
+            eDirectionType = EDIRECTION_TYPE.LEFT,
+            offset = 2,
+        });
+        Hero.Object.At(1, 1);
+        skill.Activate(null);
+        Assert.Equal(new Vector2(1, 1), skill.spawnPos);
+
+        Hero.Object.At(5, 1);
+        skill.OnEndCondition();
+        Assert.Equal(new Vector2(3, 1), skill.spawnPos);
+
+        skill.ForceSpawnPosition(new Vector2(9, 9));
+        skill.OnEndCondition();
+        Assert.Equal(new Vector2(9, 9), skill.spawnPos);
+    }
+
+    [Fact]
+    public void AChainedSkillStartsWithItsLeaderAndTakesThePowerUpsThatNameIt()
+    {
+        using var game = Start();
+        var leader = Skill(Hero, new SkillInfo { key = "b", distance = 4 });
+        var chained = Skill(Hero, new SkillInfo { key = "a", distance = 4, eSkillScaleType = ESKILL_SCALE_TYPE.DECREMENTAL });
+        leader.chainedSkills.Add(chained);
+        leader.AddPowerUp(new PowerUpInfo
+        {
+            mainKey = "a",
+            skillEnhanceTypes = [EPOWERUP_SKILL_TYPE.CHAIN_RANGE, EPOWERUP_SKILL_TYPE.CHAIN_REMAINING],
+            values = [50, 1],
+        });
+        chained.elapsedTime = 1;
+        leader.Activate(Field.Heroes[1]);
+        leader.RunChainSkills();
+        Assert.Equal((4, 5, -1, Field.Heroes[1]), (leader.distance, chained.distance, chained.remainingInit, chained.triggeredSlot));
+
+        Hero.onDead = chained.UnregisterSkill;
+        Hero.Dead();
+        Assert.Equal((0, true), (chained.coolTime, Hero.onDead == null));
+    }
+
+    [Fact]
     public void AChainSkillGrowsWhileActiveAndWaitsOutItsCoolTime()
     {
         using var game = Start();

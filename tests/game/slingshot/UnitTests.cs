@@ -60,6 +60,24 @@ public sealed class UnitTests : FieldTest
     }
 
     [Fact]
+    public void AUnitShowsItselfOnceAndSpendsItsStoredTurns()
+    {
+        using var game = Start();
+        var (enemy, shown) = (EnemyAt(0, 5), 0);
+        enemy.onSlotActivate = _ => shown++;
+        enemy.HideOnSpawn();
+        enemy.OnTurnStarted();
+        enemy.OnTurnStarted();
+        enemy.OnFieldPassed();
+        Assert.Equal(1, shown);
+        Assert.Equal([TURN_START, TURN_START, ON_FIELD_PASSED], enemy.Heard);
+
+        enemy.turnRepeatCount = Hero.turnRepeatCount = 1;
+        Assert.Equal([true, false, false], [enemy.IsRepeatTurn(), enemy.IsRepeatTurn(), Hero.IsRepeatTurn()]);
+        Assert.Single(Field.Pools.ActiveObjects[EntitySlotBase.RepeatEffect]);
+    }
+
+    [Fact]
     public void OverHealBecomesShield()
     {
         using var game = Start();

@@ -57,7 +57,7 @@ public class ActorManager<T> : Component
 
         var powerUps = dictPowerUps.ListOf(actorKey);
         powerUps.Add(powerUp);
-        GetAliveActor(actorKey)?.ForEach(actor => actor.EnhanceActor(powerUps));
+        Array.ForEach([.. dictActor.GetValueOrDefault(actorKey) ?? []], actor => actor.EnhanceActor(powerUps));
     }
 
     public virtual void CheckLifeSpan(ELIFESPAN_TYPE lifespan) => Everyone.ForEach(actor => actor.CheckLifeSpan(lifespan));
