@@ -91,6 +91,17 @@ public sealed class JsonTokenTests
         Assert.Throws<OverflowException>(() => new JNumber(1e30).AsDecimal());
     }
 
+    [Theory]
+    [InlineData(0.1 + 0.2, "0.3")]
+    [InlineData(1e15, "1E+15")]
+    [InlineData(0.0001, "0.0001")]
+    [InlineData(0.00001, "1E-05")]
+    public void ANumberKeepsFifteenDigitsAsTextAndAsADecimal(double number, string text)
+    {
+        JToken token = number;
+        Assert.Equal((text, decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)), (Compact(token), token.ToDecimal));
+    }
+
     [Fact]
     public void TheMasterDataReadsAsTheBaseLibraryReadsIt()
     {

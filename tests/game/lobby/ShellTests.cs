@@ -121,6 +121,43 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void EveryPopupOfTheLobbyOpensAndClosesASecondTime()
+    {
+        using var game = Cleared(2);
+        string[][] ways =
+        [
+            ["Settings", "Language"], ["Energy"], ["Lobby_Chapters"], ["Lobby_Rewards"], ["Lobby_Quests"], ["Lobby_SevenDays"],
+            ["Lobby_Patrol", "Patrol_Quick"], ["Odds"],
+        ];
+        foreach (var way in ways.SelectMany(static way => new[] { way, way }))
+        {
+            game.Click(way is ["Odds"] ? "Gem" : "Tab_Battle");
+            Array.ForEach(way, button => game.Click(button));
+            Assert.Equal(way.Length, GlobalUI.instance.popupStack.Count);
+            Array.ForEach(way, _ => game.Click("Close"));
+            Assert.Empty(game.All<PopupPage>());
+        }
+    }
+
+    [Fact]
+    public void NoCheatLeavesASaveThatCannotOpenTheLobby()
+    {
+        using var game = Player.InLobby(new PlayerOptions { Debug = true });
+        game.Click("Cheats");
+        game.Click("Level -1");
+        Assert.Equal(1, Save.level);
+
+        game.Click("+EXP");
+        game.TakeRewards();
+        Array.ForEach(["+Gold", "+Elixir", "+Materials", "+Cards", "+Energy", "Level +1", "Level +10"], cheat => game.Click(cheat));
+        game.Click("Clear stage", times: 20);
+        game.Restart();
+        game.UntilSceneShows();
+        Array.ForEach(["Tab_Shop", "Tab_Heroes", "Tab_Upgrade"], tab => game.Click(tab));
+        Assert.All(Save.invenCharacter, static hero => Assert.True(hero.cardCount >= 99));
+    }
+
+    [Fact]
     public void TheCheatsShowOnlyInADebugRun()
     {
         using var game = Cleared(0);

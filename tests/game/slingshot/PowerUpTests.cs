@@ -1,3 +1,4 @@
+using HarrowDeck.Slingshot.Actors;
 using HarrowDeck.Slingshot.Hud;
 using HarrowDeck.Slingshot.PowerUps;
 
@@ -55,6 +56,53 @@ public sealed class PowerUpTests : FieldTest
         (Field.Heroes[1].Hp, Field.Heroes[2].Hp, Field.Heroes[3].Hp) = (0, 200, 300);
         pool.OnSelectPowerUp(pool.PickPowerUp("powerup_heallowesthp")!);
         Assert.Equal([1000, 0, 500, 300, 1000], Field.Heroes.Select(hero => hero.Hp));
+    }
+
+    [Theory]
+    [InlineData(ETARGET_TYPE.CURRENT_TURN, "2")]
+    [InlineData(ETARGET_TYPE.OTHERS, "0134")]
+    [InlineData(ETARGET_TYPE.DEAD, "1")]
+    [InlineData(ETARGET_TYPE.HIGHEST_HP, "4")]
+    [InlineData(ETARGET_TYPE.LOWEST_HP_RATIO, "4")]
+    [InlineData(ETARGET_TYPE.HIGHEST_HP_RATIO, "3")]
+    public void ARowPicksItsTargetsFromTheParty(ETARGET_TYPE rule, string expected)
+    {
+        using var game = Start();
+        Field.TakeTurn(2);
+        Field.Heroes[4].maxHp = new Stat(10_000);
+        foreach (var (hero, hp) in Field.Heroes.Zip([500, 0, 400, 800, 900]))
+        {
+            hero.Hp = hp;
+        }
+
+        var targets = new PowerUpInfo { ePowerUpTargetType = rule }.TargetsIn(Field.Heroes);
+        Assert.Equal(expected, string.Concat(targets.Select(hero => Array.IndexOf(Field.Heroes, hero))));
+    }
+
+    [Fact]
+    public void EveryShippedPowerUpFillsACardAndCanBeTaken()
+    {
+        using var game = Start();
+        pool.Init(null, Field.Heroes);
+        var offer = PowerUpLayout.BuildOffer();
+        var card = offer.powerUpSlotUIs[0];
+        card.party = Field.Heroes;
+        Field.Hud.With(offer);
+        offer.Init();
+        offer.SetActive(true);
+        foreach (var row in Core.RSS.dicPowerUpInfo.Values)
+        {
+            offer.SetPowerUpSlot([row]);
+            Assert.NotNull(card.powerUpItem.imageIcon.Sprite);
+            Assert.Equal(card.GetTargets().Count, card.imageHeros.Count(static image => image.Object.Active));
+            pool.OnSelectPowerUp(row);
+        }
+
+        game.Click(offer.buttonPowerUpReroll);
+        game.Idle(0.4f);
+        Assert.False(Player.CanReach(card.buttonSelect.Object));
+        game.Idle(1);
+        Assert.True(Player.CanReach(card.buttonSelect.Object));
     }
 
     [Fact]

@@ -151,6 +151,20 @@ public sealed class SkillTests : FieldTest
         Assert.Equal(new Vector2(0, 18), Hero.moveHelper.GetVelocity());
     }
 
+    [Theory]
+    [InlineData(EACTION_TYPE.ATTACK, ETARGET_ALLY_TYPE.ENEMY, false, 100, EACTION_VALUE_TYPE.NORMAL_PLAYER)]
+    [InlineData(EACTION_TYPE.ATTACK, ETARGET_ALLY_TYPE.ALL, true, 100, EACTION_VALUE_TYPE.NORMAL_ENEMY)]
+    [InlineData(EACTION_TYPE.HEAL, ETARGET_ALLY_TYPE.ALLY, true, 100, EACTION_VALUE_TYPE.HEAL)]
+    [InlineData(EACTION_TYPE.HEAL, ETARGET_ALLY_TYPE.ALLY, false, 0, EACTION_VALUE_TYPE.NORMAL_PLAYER)]
+    public void AnInstantSkillPreparesItsActionOnlyForItsOwnSideOfTargets(
+        EACTION_TYPE type, ETARGET_ALLY_TYPE side, bool onAlly, int value, EACTION_VALUE_TYPE kind)
+    {
+        using var game = Start();
+        var skill = Skill(Hero, new SkillInfo { eSkillType = type, eTargetAllyType = side, eTargetStatType = ESTAT_TYPE.ATK });
+        skill.ApplyInstantly(onAlly ? Field.Heroes[1] : EnemyAt(0, 5));
+        Assert.Equal((value, kind), (skill.actionData.value, skill.actionData.eActionValueType));
+    }
+
     [Fact]
     public void AnActionAddsItsPowerUpRowsAndThenItsCritical()
     {

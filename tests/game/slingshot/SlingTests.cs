@@ -56,6 +56,15 @@ public sealed class SlingTests : FieldTest
     }
 
     [Fact]
+    public void OnlyTheHeroWhoseTurnItIsTakesTheDrag()
+    {
+        using var game = Start();
+        var (earlier, current) = (Field.TakeTurn(0), Field.TakeTurn(2));
+        game.Drag(new Vector2(540, 1200), new Vector2(540, 1000));
+        Assert.Equal((false, false, true), (earlier.isActive, earlier.IsSlinged, current.IsSlinged));
+    }
+
+    [Fact]
     public void AnExtraMoveStartsAfreshAtTheCappedForce()
     {
         using var game = Start();

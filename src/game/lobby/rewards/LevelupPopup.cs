@@ -5,7 +5,7 @@ public sealed class LevelupPopup : PopupPage
 {
     public required Label levelText;
 
-    // Levels gained in one go open the popup while it is already showing.
+    // A second grant of experience may open the popup while it is still showing the first.
     public override void OpenPopup()
     {
         base.OpenPopup();

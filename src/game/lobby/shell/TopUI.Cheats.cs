@@ -49,7 +49,14 @@ public sealed partial class TopUI
         }
     });
 
-    public void ClickLevelDown() => Cheat(static data => data.UserLevelDown());
+    public void ClickLevelDown() => Cheat(static data =>
+    {
+        // No row describes level 0, so a save at that level could not open the lobby again.
+        if (data.GetUserLevel() > 1)
+        {
+            data.UserLevelDown();
+        }
+    });
 
     public void RaiseClearChapter() => Cheat(static data =>
     {
