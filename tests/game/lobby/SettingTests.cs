@@ -49,6 +49,33 @@ public sealed class SettingTests
         static List<string> Texts(Player game) => game.All<Label>().ConvertAll(static label => label.Text);
     }
 
+    [Theory]
+    [InlineData("Tab_Shop", "Odds")]
+    [InlineData("Tab_Shop", "Energy")]
+    [InlineData("Tab_Heroes", "HeroSlot0")]
+    [InlineData("Tab_Heroes", "Hero_Merge")]
+    [InlineData("Tab_Upgrade", "Settings")]
+    [InlineData("Tab_Battle", "Lobby_Chapters")]
+    [InlineData("Tab_Battle", "Lobby_Quests")]
+    public void APageAndAPopupAlreadySeenKeepNothingOfTheOldLanguage(string tab, string popup)
+    {
+        using var game = Cleared(2, static save => save.energy = 30);
+        Array.ForEach([tab, popup, "Close", "Settings", "Language", "日本語", "Close", popup], name => game.Click(name));
+        var changed = Words();
+
+        game.Restart();
+        game.UntilSceneShows();
+        Array.ForEach([tab, popup], name => game.Click(name));
+        Assert.Equal(Words(), changed);
+
+        // Recycled cards come back in another order, and the countdowns run on.
+        List<string> Words()
+        {
+            game.Idle(1);
+            return [.. game.All<Label>().Select(static label => string.Concat(label.Text.Where(char.IsLetter))).Order()];
+        }
+    }
+
     [Fact]
     public void LinksOpenTheirPagesOrSayThatTheyAreNotSet()
     {

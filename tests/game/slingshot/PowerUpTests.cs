@@ -17,7 +17,14 @@ public sealed class PowerUpTests : FieldTest
         Assert.Equal(
             ["powerup_defensetank", "powerup_hp", "powerup_grade_0", "powerup_grade_1", "powerup_grade_2"],
             pool.selectablePowerUps.Select(row => row.key));
-        Assert.Equal(3, pool.GetPowerUpSelections().OfType<PowerUpInfo>().Distinct().Count());
+    }
+
+    [Fact]
+    public void AnOfferNeverRepeatsAPowerUpThatSeveralHeroesBring()
+    {
+        using var game = Start();
+        pool.Init(["powerup_hp"], Field.Heroes);
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(3, pool.GetPowerUpSelections().OfType<PowerUpInfo>().Distinct().Count()));
     }
 
     [Fact]

@@ -184,6 +184,8 @@ public sealed class SimpleShopItem : ProductButton
         {
             case BuyType.Free:
                 User.dailyFreeGold++;
+
+                // A fixed product is free only until this count reaches its limit.
                 User.dailyGoldFree += isFixedItem ? 1 : 0;
                 break;
             case BuyType.Video when isFixedItem || productKey.Contains("Gold", StringComparison.Ordinal):

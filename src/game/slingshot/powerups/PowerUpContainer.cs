@@ -49,9 +49,11 @@ public sealed class PowerUpContainer
         List<PowerUpInfo> left = [.. selectablePowerUps];
         for (var i = 0; i < powerUpSelections.Length && left.Count > 0; i++)
         {
-            var index = Rng.Game.Range(0, left.Count);
-            powerUpSelections[i] = TryPickEnhancedPowerUp(left[index]);
-            left.RemoveAt(index);
+            var drawn = left[Rng.Game.Range(0, left.Count)];
+            powerUpSelections[i] = TryPickEnhancedPowerUp(drawn);
+
+            // Heroes may share a power-up, which then stands in the pool once for each of them.
+            left.RemoveAll(row => row == drawn);
         }
 
         return powerUpSelections;
