@@ -71,7 +71,9 @@ public sealed class Runtime : IDisposable
 
     internal Rng CosmeticRandom { get; }
 
-    /// <summary>The one <typeparamref name="T"/> of this run: the home of state that would otherwise be static. Any thread may ask.</summary>
+    /// <summary>
+    /// The one <typeparamref name="T"/> of this run: the home of state that would otherwise be static. Any thread may ask.
+    /// </summary>
     public static T Shared<T>()
         where T : class, new()
     {

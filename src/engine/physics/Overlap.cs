@@ -27,7 +27,9 @@ public static class Overlap
         RayHit? nearest = null;
         foreach (var collider in Runtime.Current.Colliders.All)
         {
-            if (collider.IsIn(mask) && collider.Shape.Cast(origin, direction) is var (distance, normal) && distance < (nearest?.Distance ?? length))
+            if (collider.IsIn(mask)
+                && collider.Shape.Cast(origin, direction) is var (distance, normal)
+                && distance < (nearest?.Distance ?? length))
             {
                 nearest = new RayHit(collider, origin + (direction * distance), normal, distance);
             }

@@ -9,7 +9,8 @@ public readonly record struct Shape(Vector2 Centre, Vector2 HalfSize, Vector2 Ax
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.Zero, Vector2.UnitX, radius);
 
-    public static Shape Box(Vector2 centre, Vector2 size, float degrees = 0) => new(centre, Vector2.Abs(size) / 2, Maths.Direction(degrees), 0);
+    public static Shape Box(Vector2 centre, Vector2 size, float degrees = 0) =>
+        new(centre, Vector2.Abs(size) / 2, Maths.Direction(degrees), 0);
 
     public bool Contains(Vector2 point) => Overlaps(Circle(point, 0));
 
@@ -24,7 +25,8 @@ public readonly record struct Shape(Vector2 Centre, Vector2 HalfSize, Vector2 Ax
 
         return IsCircle
             ? other.Overlaps(this)
-            : MeetsAlong(Axis, other) && MeetsAlong(CrossAxis, other) && MeetsAlong(other.Axis, other) && MeetsAlong(other.CrossAxis, other);
+            : MeetsAlong(Axis, other) && MeetsAlong(CrossAxis, other)
+                && MeetsAlong(other.Axis, other) && MeetsAlong(other.CrossAxis, other);
     }
 
     /// <summary>The nearest point of the shape; a point inside it is its own.</summary>

@@ -20,5 +20,6 @@ internal readonly struct Waiting
 
     public FramePhase Phase { get; }
 
-    public bool IsOver => Phase != FramePhase.Update || (Time.Frame > frame && (wait is TimedWait timed ? timed.Clock >= deadline : wait.IsDone));
+    public bool IsOver =>
+        Phase != FramePhase.Update || (Time.Frame > frame && (wait is TimedWait timed ? timed.Clock >= deadline : wait.IsDone));
 }

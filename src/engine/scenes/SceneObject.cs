@@ -64,10 +64,6 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>The oldest active object with the tag.</summary>
     public static SceneObject? FindTagged(string tag) => Runtime.Current.Objects.Tagged(tag).Find(static found => found.ActiveInScene);
 
-    /// <summary>Every active object with the tag, oldest first, as a new list.</summary>
-    public static List<SceneObject> FindAllTagged(string tag) =>
-        Runtime.Current.Objects.Tagged(tag).FindAll(static found => found.ActiveInScene);
-
     public T Add<T>(T component)
         where T : Component
     {

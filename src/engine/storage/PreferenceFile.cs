@@ -42,7 +42,8 @@ internal sealed class PreferenceFile(string path)
                 .Where(member => member.Value.ValueKind == JsonValueKind.String)
                 .ToDictionary(member => member.Name, member => member.Value.ToString());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
         {
             Log.Warning($"The preferences cannot be read, so the defaults apply: {error.Message}");
             return [];

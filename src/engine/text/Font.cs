@@ -35,9 +35,6 @@ public sealed class Font
     /// <summary>The same typeface under another identity, for texts that a change of language must leave alone.</summary>
     public Font Copy() => new(language, families);
 
-    /// <summary>Whether the character can be drawn, by this font or by one that it borrows from.</summary>
-    public bool CanDraw(Rune character) => !GetGlyph(character.Value, bold: true).IsMissing;
-
     internal Glyph GetGlyph(int character, bool bold)
     {
         if (!glyphs.TryGetValue((character, bold), out var glyph))

@@ -5,12 +5,14 @@ public static class PlacementTweens
 {
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector2 end, float seconds) => Tween.To(target, () => target.Position, value => target.Position = value, end, seconds);
+        public Tween MoveTo(Vector2 end, float seconds) =>
+            Tween.To(target, () => target.Position, value => target.Position = value, end, seconds);
 
         public Tween MoveLocalTo(Vector2 end, float seconds) =>
             Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, seconds);
 
-        public Tween MoveAnchoredTo(Vector2 end, float seconds) => Tween.To(target, () => target.Offset, value => target.Offset = value, end, seconds);
+        public Tween MoveAnchoredTo(Vector2 end, float seconds) =>
+            Tween.To(target, () => target.Offset, value => target.Offset = value, end, seconds);
 
         public Tween MoveXTo(float end, float seconds) =>
             Tween.To(target, () => target.Position.X, x => target.Position = target.Position with { X = x }, end, seconds);
@@ -35,11 +37,10 @@ public static class PlacementTweens
 
         public Tween MoveLocalBy(Vector2 distance, float seconds) => InSteps(target, seconds, step => target.Offset += distance * step);
 
-        public Tween ScaleTo(Vector2 end, float seconds) => Tween.To(target, () => target.Scale, value => target.Scale = value, end, seconds);
+        public Tween ScaleTo(Vector2 end, float seconds) =>
+            Tween.To(target, () => target.Scale, value => target.Scale = value, end, seconds);
 
         public Tween ScaleTo(float end, float seconds) => target.ScaleTo(new Vector2(end), seconds);
-
-        public Tween ResizeTo(Vector2 end, float seconds) => Tween.To(target, () => target.Rect.Size, value => target.Rect.Size = value, end, seconds);
 
         /// <summary>Turns the shorter way round to a local rotation.</summary>
         public Tween RotateTo(float degrees, float seconds) => new ValueTween<float>(
@@ -48,16 +49,21 @@ public static class PlacementTweens
         /// <summary>Adds to whatever else turns the object, and may go past a full turn.</summary>
         public Tween RotateBy(float degrees, float seconds) => InSteps(target, seconds, step => target.LocalRotation += degrees * step);
 
-        /// <summary>Jolts the object <paramref name="vibrato"/> times a second, ever less. Shakes add up, and leave no offset behind.</summary>
+        /// <summary>
+        /// Jolts the object <paramref name="vibrato"/> times a second, ever less. Shakes add up, and leave no offset behind.
+        /// </summary>
         public Tween ShakePosition(float seconds, Vector2 strength, int vibrato = 10) =>
             Wobble(target, seconds, Shake(strength, seconds * vibrato), change => target.Offset += change);
 
-        public Tween ShakePosition(float seconds, float strength, int vibrato = 10) => target.ShakePosition(seconds, new Vector2(strength), vibrato);
+        public Tween ShakePosition(float seconds, float strength, int vibrato = 10) =>
+            target.ShakePosition(seconds, new Vector2(strength), vibrato);
 
         public Tween ShakeScale(float seconds, Vector2 strength, int vibrato = 10) =>
             Wobble(target, seconds, Shake(strength, seconds * vibrato), change => target.Scale += change);
 
-        /// <summary>Swings out by <paramref name="punch"/> and rings back; <paramref name="elasticity"/> is how far it swings the other way.</summary>
+        /// <summary>
+        /// Swings out by <paramref name="punch"/> and rings back; <paramref name="elasticity"/> is how far it swings the other way.
+        /// </summary>
         public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Wobble(target, seconds, Punch(punch, seconds * vibrato, elasticity), change => target.Offset += change);
 
@@ -94,7 +100,8 @@ public static class PlacementTweens
         return Fading(jolts, _ => strength * Maths.Direction(angle += Rng.Cosmetic.Range(90f, 270f)));
     }
 
-    private static Vector2[] Punch(Vector2 punch, float swings, float elasticity) => Fading(swings, i => i % 2 == 0 ? punch : -punch * elasticity);
+    private static Vector2[] Punch(Vector2 punch, float swings, float elasticity) =>
+        Fading(swings, i => i % 2 == 0 ? punch : -punch * elasticity);
 
     /// <summary>Turning points that shrink evenly, with rest before the first and after the last.</summary>
     private static Vector2[] Fading(float swings, Func<int, Vector2> swing)

@@ -6,7 +6,8 @@ public abstract partial class Tween
     public static int Count => Runtime.Current.Tweens.Count;
 
     /// <summary>Hands the eased progress to <paramref name="show"/>; it leaves 0 to 1 where the ease overshoots.</summary>
-    public static Tween Over(object? target, float seconds, Action<float> show) => new ValueTween<float>(target, seconds, static () => 0, (_, t) => show(t));
+    public static Tween Over(object? target, float seconds, Action<float> show) =>
+        new ValueTween<float>(target, seconds, static () => 0, (_, t) => show(t));
 
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
         new ValueTween<float>(target, seconds, get, (start, t) => set(float.Lerp(start, end, t)));
@@ -23,8 +24,6 @@ public abstract partial class Tween
 
     /// <summary>Kills every tween that has <paramref name="targetOrId"/> as its target or its id.</summary>
     public static void KillAll(object targetOrId, bool complete = false) => Runtime.Current.Tweens.Kill(targetOrId, complete);
-
-    public static bool IsAnyPlaying(object targetOrId) => Runtime.Current.Tweens.IsPlaying(targetOrId);
 
     internal bool Matches(object targetOrId) => targetOrId.Equals(Target) || targetOrId.Equals(Id);
 }

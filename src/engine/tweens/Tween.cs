@@ -37,7 +37,7 @@ public abstract partial class Tween : Wait
     }
 
     /// <summary>A component stands for itself here, not for its object.</summary>
-    public object? Target { get; private set; }
+    public object? Target { get; }
 
     public object? Id { get; private set; }
 
@@ -71,11 +71,10 @@ public abstract partial class Tween : Wait
 
     public Tween Delayed(float seconds) => Set(Delay = seconds);
 
-    public Tween Looped(int count, LoopKind kind = LoopKind.Restart) => Set((laps, loopKind) = (count < 0 ? Endless : Math.Max(1, count), kind));
+    public Tween Looped(int count, LoopKind kind = LoopKind.Restart) =>
+        Set((laps, loopKind) = (count < 0 ? Endless : Math.Max(1, count), kind));
 
     public Tween InRealTime(bool realTime = true) => Set(isRealTime = realTime);
-
-    public Tween OwnedBy(object target) => Set(Target = target);
 
     public Tween WithId(object id) => Set(Id = id);
 
@@ -145,7 +144,9 @@ public abstract partial class Tween : Wait
         }
     }
 
-    /// <summary>Goes to a time counted from the start of the delay; <paramref name="outerLaps"/> are a sequence's incremental laps.</summary>
+    /// <summary>
+    /// Goes to a time counted from the start of the delay; <paramref name="outerLaps"/> are a sequence's incremental laps.
+    /// </summary>
     internal void Seek(float time, int outerLaps = 0)
     {
         if (HasLostTarget() || isKilled)

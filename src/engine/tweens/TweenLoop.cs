@@ -41,17 +41,4 @@ internal sealed class TweenLoop
             }
         }
     }
-
-    public bool IsPlaying(object targetOrId)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.IsPlaying && !tween.IsNested && tween.Matches(targetOrId))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }

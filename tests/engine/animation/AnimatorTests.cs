@@ -19,7 +19,10 @@ public sealed class AnimatorTests : EngineTest
     public void AnEventThatSwitchesTheObjectOffEndsTheAnimation()
     {
         Animator? animator = null;
-        animator = Spawn(new AnimationState("Show", 0.1f) { Events = [(0.01f, () => animator!.Object.Active = false), (0.011f, () => Note("too far"))] });
+        animator = Spawn(new AnimationState("Show", 0.1f)
+        {
+            Events = [(0.01f, () => animator!.Object.Active = false), (0.011f, () => Note("too far"))],
+        });
 
         Game.Step(10);
 

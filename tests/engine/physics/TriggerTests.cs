@@ -58,7 +58,8 @@ public sealed class TriggerTests : EngineTest
         Assert.Null(Overlap.Ray(Vector2.Zero, Vector2.UnitY));
     }
 
-    private SceneObject Ball(string name, Action<SceneObject>? onEnter = null) => new SceneObject(name, new CircleCollider(), new Ear(Note, onEnter)).Spawn();
+    private SceneObject Ball(string name, Action<SceneObject>? onEnter = null) =>
+        new SceneObject(name, new CircleCollider(), new Ear(Note, onEnter)).Spawn();
 
     private sealed class Ear(Action<string> note, Action<SceneObject>? onEnter) : Component, ITriggerListener
     {

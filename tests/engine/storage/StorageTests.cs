@@ -24,6 +24,7 @@ public sealed class StorageTests : EngineTest
         Assert.True(File.Exists(outside));
         Assert.NotNull(Packed.TryReadText("settings.json"));
 
-        Assert.All([outside, "../HarrowDeck.Tests.deps.json", "art/../../HarrowDeck.Tests.deps.json"], path => Assert.Null(Packed.TryReadText(path)));
+        string[] paths = [outside, "../HarrowDeck.Tests.deps.json", "art/../../HarrowDeck.Tests.deps.json"];
+        Assert.All(paths, path => Assert.Null(Packed.TryReadText(path)));
     }
 }
