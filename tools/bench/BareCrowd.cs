@@ -2,16 +2,19 @@ using SkiaSharp;
 
 namespace HarrowDeck.Dev;
 
-/// <summary>
-/// The same picture as <see cref="Crowd"/>, drawn straight on the canvas with no engine: the floor of what a frame costs.
-/// </summary>
+/// <summary>The floor of what a frame costs: 500 turning sprites and 100 outlined numbers over a background, with no engine.</summary>
 internal sealed class BareCrowd : IDisposable
 {
+    private const int Sprites = 500;
+    private const int Numbers = 100;
+    private const float FontSize = 32;
     private const float Scale = 0.5f;
 
-    private readonly SKImage background = ImageOf(Crowd.Background);
-    private readonly SKImage[] images = [.. Enumerable.Range(0, Crowd.Sprites).Select(index => ImageOf(Crowd.KindOf(index)))];
-    private readonly SKFont font = new(SKTypeface.FromFamilyName("Noto Sans CJK KR", SKFontStyle.Bold), Crowd.FontSize * Scale);
+    private static readonly string[] Kinds = ["enemy_basic", "enemy_fast", "enemy_strong", "bullet_1001", "install_mine"];
+
+    private readonly SKImage background = ImageOf("field_meadow");
+    private readonly SKImage[] images = [.. Enumerable.Range(0, Sprites).Select(index => ImageOf(Kinds[index * Kinds.Length / Sprites]))];
+    private readonly SKFont font = new(SKTypeface.FromFamilyName("Noto Sans CJK KR", SKFontStyle.Bold), FontSize * Scale);
     private readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
     private readonly SKPaint outline = new() { IsAntialias = true, IsStroke = true, StrokeWidth = 4, StrokeJoin = SKStrokeJoin.Round };
     private long frame;
@@ -24,14 +27,14 @@ internal sealed class BareCrowd : IDisposable
         for (var i = 0; i < images.Length; i++)
         {
             canvas.Translate(PixelOf(i, width, height));
-            canvas.RotateDegrees(-Crowd.RotationOf(i, frame));
+            canvas.RotateDegrees(-(i * 7) - (frame * 2));
             canvas.DrawImage(images[i], images[i].Width / -2f, images[i].Height / -2f, Tints.Smooth);
             canvas.ResetMatrix();
         }
 
-        for (var i = 0; i < Crowd.Numbers; i++)
+        for (var i = 0; i < Numbers; i++)
         {
-            var text = Crowd.NumberOf(i, frame).ToString(CultureInfo.InvariantCulture);
+            var text = (100 + (((i * 37) + (frame / 10)) % 900)).ToString(CultureInfo.InvariantCulture);
             canvas.DrawText(text, PixelOf(i, width, height), SKTextAlign.Center, font, outline);
             canvas.DrawText(text, PixelOf(i, width, height), SKTextAlign.Center, font, fill);
         }
@@ -52,7 +55,8 @@ internal sealed class BareCrowd : IDisposable
 
     private SKPoint PixelOf(int index, int width, int height)
     {
-        var offset = Crowd.PositionOf(index, frame) * Sprite.PixelsPerUnit * Scale;
+        var place = new Vector2(5.5f * MathF.Sin((index * 1.7f) + (frame * 0.01f)), 10 * MathF.Cos((index * 0.9f) + (frame * 0.007f)));
+        var offset = place * Sprite.PixelsPerUnit * Scale;
         return new SKPoint((width / 2f) + offset.X, (height / 2f) - offset.Y);
     }
 }

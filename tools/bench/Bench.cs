@@ -1,48 +1,46 @@
-using System.Diagnostics;
+using HarrowDeck.Desktop;
 using HarrowDeck.Desktop.Window;
 using SDL;
+using SkiaSharp;
 
 namespace HarrowDeck.Dev;
-
-/// <summary>What a stretch of frames cost. Times are in milliseconds.</summary>
-internal readonly record struct FrameCosts(double Median, double P99, double BytesPerFrame, int FullCollections);
 
 /// <summary>What the benchmarks share: a real 540 x 960 window that does not wait for the display, and the floor to compare with.</summary>
 internal sealed class Bench : IDisposable
 {
-    public const int Frames = 600;
-
-    private const int WarmUpFrames = 300;
-
-    private FrameCosts? floor;
+    private const int FramesPerTurn = 60;
 
     public GameWindow Window { get; } = new(Screen.Height / 2, waitForDisplay: false);
-
-    /// <summary>The cost of <see cref="Crowd"/> drawn straight on the canvas.</summary>
-    public FrameCosts Floor => floor ??= MeasureFloor();
 
     public static void Report(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
 
-    public static FrameCosts Measure(Action frame, int frames = Frames, int warmUpFrames = WarmUpFrames)
+    /// <summary>Has the running game's sounds rendered and mixed as for a real device, but not heard.</summary>
+    public static Speaker OpenSpeaker()
     {
-        for (var i = 0; i < warmUpFrames; i++)
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        return Speaker.TryOpen(Mixer.Current) ?? throw new LaunchException("The sound device could not be opened.");
+    }
+
+    /// <summary>Times a frame and the floor by turns, so that whatever else the machine is doing weighs on both alike.</summary>
+    public (FrameLog Frames, FrameLog Floor) MeasureBesideFloor(Action frame, int frames)
+    {
+        using var crowd = new BareCrowd();
+        Action<SKCanvas, int, int> drawCrowd = crowd.Draw;
+        var (own, floor) = (new FrameLog(), new FrameLog());
+        for (var done = 0; done < frames; done += FramesPerTurn)
         {
-            frame();
+            own.Record(frame, FramesPerTurn);
+            floor.Record(ShowFloor, FramesPerTurn);
         }
 
-        var times = new double[frames];
-        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+        return (own, floor);
 
-        (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
-        Array.Sort(times);
-        return new FrameCosts(times[frames / 2], times[frames * 99 / 100], (double)bytes / frames, collections);
+        void ShowFloor()
+        {
+            SDL3.SDL_PumpEvents();
+            Window.Show(drawCrowd);
+        }
     }
 
     /// <summary>One whole frame of a game: its step, and its drawing in the window.</summary>
@@ -53,16 +51,23 @@ internal sealed class Bench : IDisposable
         Window.Show(Renderer.Draw);
     }
 
-    public void Dispose() => Window.Dispose();
-
-    private FrameCosts MeasureFloor()
+    /// <summary>Stays in the lobby as a player would, while the art and the sounds are read in the background.</summary>
+    public void ShowLobby(Player game)
     {
-        using var crowd = new BareCrowd();
-        Action<SkiaSharp.SKCanvas, int, int> draw = crowd.Draw;
-        return Measure(() =>
+        while (AudioClip.All.Any(static clip => clip.RenderedSamples == null))
         {
-            SDL3.SDL_PumpEvents();
-            Window.Show(draw);
-        });
+            ShowFrame(game);
+        }
     }
+
+    /// <summary>Shows frames until start-up or a change of scene is over.</summary>
+    public void ShowUntil(Player game, string scene)
+    {
+        while (!SceneDirector.IsLoaded(scene) || Player.IsSceneCovered)
+        {
+            ShowFrame(game);
+        }
+    }
+
+    public void Dispose() => Window.Dispose();
 }

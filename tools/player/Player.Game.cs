@@ -3,6 +3,10 @@ namespace HarrowDeck.Dev;
 // The ways into the game's scenes. All of them start as a player's game does: with the splash and the loading screen.
 public sealed partial class Player
 {
+    /// <summary>Whether start-up, a loading screen or the gate is in front.</summary>
+    public static bool IsSceneCovered =>
+        SceneDirector.IsLoaded(SceneNames.StartUp) || SceneDirector.IsLoaded(SceneNames.Loading) || SceneDirector.IsLoaded(SceneNames.Gate);
+
     /// <summary>A new player, in the tutorial battle.</summary>
     public static Player InTutorial(PlayerOptions? options = null) => StartThen(options, static game => game.UntilSceneShows());
 
@@ -38,20 +42,24 @@ public sealed partial class Player
     {
         // A change that has just been asked for shows itself only in the next frame.
         Step();
-        Until(static () => !SceneDirector.IsLoaded(SceneNames.StartUp)
-            && !SceneDirector.IsLoaded(SceneNames.Loading)
-            && !SceneDirector.IsLoaded(SceneNames.Gate));
+        Until(static () => !IsSceneCovered);
     }
 
     /// <summary>Goes from the lobby through the gate without the start button, so at no cost in energy.</summary>
     public void EnterBattle(int stage = 1, int[]? deck = null, int level = 1)
+    {
+        SetOut(stage, deck, level);
+        UntilSceneShows();
+    }
+
+    /// <summary>The first half of <see cref="EnterBattle"/>: the gate only begins to close.</summary>
+    public static void SetOut(int stage = 1, int[]? deck = null, int level = 1)
     {
         var inputs = SceneLoader.instance;
         deck ??= [.. Core.DM.GetPlayerEquipData().Select(static hero => int.Parse(hero.key))];
         inputs.selectedTanks = [.. deck.Select(id => new CommonData.SelectedTank { id = id, level = level })];
         inputs.stageNum = Core.STATE.currentChapter = stage;
         Core.instance.SampleGameStart();
-        UntilSceneShows();
     }
 
     private static Player StartThen(PlayerOptions? options, Action<Player> play)

@@ -18,16 +18,17 @@ public sealed class BenchVerb : IVerb
     {
         try
         {
+            Sprite.ReadAhead();
             using var bench = new Bench();
             using var process = Process.GetCurrentProcess();
             using (var game = Player.NewGame())
+            using (Bench.OpenSpeaker())
             {
                 bench.ShowFrame(game);
                 Bench.Report("first_frame_s", (DateTime.Now - process.StartTime).TotalSeconds);
             }
 
             Console.WriteLine($"surface {bench.Window.SurfaceName}");
-            Bench.Report("floor_ms", bench.Floor.Median);
             Discover.All<IBenchmark>().ForEach(benchmark => benchmark.Run(bench));
             process.Refresh();
             Bench.Report("peak_mb", process.PeakWorkingSet64 / (1024.0 * 1024));

@@ -13,8 +13,10 @@ public sealed class AudioClip
         .Select(path => new AudioClip(Path.GetFileNameWithoutExtension(path), () => Packed.ReadText(path)))
         .ToDictionary(clip => clip.Name);
 
+    // One clip at a time: two tunes at once would be the process's peak of memory.
+    private static readonly Lock Rendering = new();
+
     private readonly Func<string> readRecipe;
-    private readonly Lock rendering = new();
     private volatile short[]? samples;
     private bool isWarming;
 
@@ -59,7 +61,7 @@ public sealed class AudioClip
     /// <summary>Renders the clip on this thread, unless that has been done. A faulty recipe is logged and gives silence.</summary>
     internal short[] Render()
     {
-        lock (rendering)
+        lock (Rendering)
         {
             if (samples is null)
             {

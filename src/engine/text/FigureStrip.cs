@@ -19,6 +19,8 @@ internal sealed class FigureStrip
 
     private readonly SKImage image;
     private readonly SKRect[] cells = new SKRect[Figures.Length];
+    private readonly SKRect[] inks = new SKRect[Figures.Length];
+    private readonly float edgeWidth;
     private readonly int size;
     private readonly int margin;
     private readonly int rowHeight;
@@ -26,13 +28,15 @@ internal sealed class FigureStrip
     private FigureStrip(SKTypeface face, int size, float outline)
     {
         this.size = size;
+        edgeWidth = size * outline;
         margin = (int)MathF.Ceiling(size * (outline + ExtraWeight + 0.02f)) + 1;
         rowHeight = (int)(size * 1.1f) + margin * 2;
         using var font = Glyph.Open(face, size);
         var width = 0f;
         for (var i = 0; i < cells.Length; i++)
         {
-            cells[i] = SKRect.Create(width, 0, MathF.Ceiling(font.MeasureText(Figures.AsSpan(i, 1))) + margin * 2, rowHeight);
+            cells[i] = SKRect.Create(width, 0, MathF.Ceiling(font.MeasureText(Figures.AsSpan(i, 1), out inks[i])) + margin * 2, rowHeight);
+            inks[i].Offset(width + margin, Baseline);
             width = cells[i].Right;
         }
 
@@ -91,10 +95,14 @@ internal sealed class FigureStrip
     {
         var toPixels = canvas.TotalMatrix.ToAffine();
         var scale = typeSize / size;
+        var reach = (outline ? edgeWidth : 0) + size * ExtraWeight / 2 + 1;
         foreach (ref readonly var letter in letters)
         {
-            var cell = cells[Figures.IndexOf((char)letter.Character)];
-            var corner = letter.Position - new SKPoint(margin * scale, Baseline * scale - drop);
+            // Only the inked part of a cell is drawn: the clear rest would cost as much again.
+            var figure = Figures.IndexOf((char)letter.Character);
+            var cell = SKRect.Intersect(cells[figure], SKRect.Inflate(inks[figure], reach, reach));
+            var fromPen = cell.Location - new SKPoint(cells[figure].Left + margin, Baseline);
+            var corner = letter.Position + new SKPoint(fromPen.X * scale, fromPen.Y * scale + drop);
             cell.Offset(0, outline ? rowHeight : 0);
             var area = SKRect.Create(corner.X, corner.Y, cell.Width * scale, cell.Height * scale);
             if (batch == null)

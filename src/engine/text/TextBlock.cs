@@ -21,7 +21,6 @@ internal sealed class TextBlock
     private bool isRead;
     private bool isArranged;
     private bool isShaped;
-    private bool onlyFigures;
 
     // Nested layouts ask about the same few widths in every frame.
     private List<(float Width, Vector2 Extent)>? measured;
@@ -35,6 +34,14 @@ internal sealed class TextBlock
             text = value;
         }
     }
+
+    public bool OnlyFigures { get; private set; }
+
+    /// <summary>Changes whenever the letters are arranged anew.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Encloses the letters as they were last arranged, with room for accents and tails.</summary>
+    public SKRect Bounds { get; private set; }
 
     public void SetNumber(long number, string? format, string prefix, string suffix)
     {
@@ -91,6 +98,8 @@ internal sealed class TextBlock
             arrangedBox = box;
             isArranged = true;
             isShaped = false;
+            Version++;
+            Bounds = Enclose(layout);
         }
 
         return layout;
@@ -124,7 +133,7 @@ internal sealed class TextBlock
         // The outline lies under the letters and would darken them as they fade, so it goes first.
         var opacity = ink.Fill.Alpha / 255f;
         var edge = ink.Edge.WithAlpha((byte)(ink.Edge.Alpha * opacity * opacity));
-        if (onlyFigures && ink.Gradient == null && FigureStrip.For(letters[0].Glyph.Face, pixels, ink.EdgeWidth) is { } strip)
+        if (OnlyFigures && ink.Gradient == null && FigureStrip.For(letters[0].Glyph.Face, pixels, ink.EdgeWidth) is { } strip)
         {
             if (ink.EdgeWidth > 0)
             {
@@ -166,6 +175,19 @@ internal sealed class TextBlock
         FillPaint.Shader = null;
     }
 
+    private static SKRect Enclose(TextLayout layout)
+    {
+        var bounds = SKRect.Empty;
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            var (pen, size) = (letter.Position, layout.Size * letter.Scale);
+            var room = new SKRect(pen.X - size * 0.2f, pen.Y - size * 1.2f, pen.X + size * (letter.Advance + 0.2f), pen.Y + size * 0.4f);
+            bounds = bounds.IsEmpty ? room : SKRect.Union(bounds, room);
+        }
+
+        return bounds;
+    }
+
     private void Read(in TextStyle style)
     {
         if (isRead && style == readStyle)
@@ -174,7 +196,7 @@ internal sealed class TextBlock
         }
 
         layout.Read(Characters, style);
-        onlyFigures = FigureStrip.Covers(layout.Letters);
+        OnlyFigures = FigureStrip.Covers(layout.Letters);
         readStyle = style;
         isRead = true;
         isArranged = false;

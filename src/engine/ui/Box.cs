@@ -11,6 +11,8 @@ public sealed class Box : Image
     private static readonly SKPaint Paint = new() { IsAntialias = true };
     private static readonly SKRoundRect Shape = new();
 
+    private StillPicture<Look>? still;
+
     public Box() => BlocksPointer = true;
 
     /// <summary>Of the corners; anything beyond half the shorter side makes a pill or a disc.</summary>
@@ -46,6 +48,14 @@ public sealed class Box : Image
             return;
         }
 
+        var look = new Look(Color, OutlineColor, Radius, BottomRadius ?? Radius, Outline, Lip, Gloss, Sink, Shine, Hollow);
+        (still ??= new()).Draw(brush, look, brush.Area, this, static (box, brush) => box.DrawShapes(brush));
+    }
+
+    protected override void OnDisable() => still?.Forget();
+
+    private void DrawShapes(in Brush brush)
+    {
         var area = brush.Area with { Top = brush.Area.Top + Sink };
         if (area.Width <= Outline || area.Height <= Outline)
         {
@@ -87,7 +97,10 @@ public sealed class Box : Image
         var face = Color.Lerp(Color, Color.White.WithAlpha(Color.A), Shine);
         if (Lip > Sink)
         {
-            DrawShape(brush, area, top, bottom, face * new Color(LipShade, LipShade, LipShade));
+            // A solid face hides all of the lip but its foot.
+            var foot = area with { Top = area.Bottom - Lip - Outline - 2 * Math.Max(0, bottom) };
+            var onlyFoot = face.A * brush.Alpha >= 1 && foot.Top > area.Top + top;
+            DrawShape(brush, onlyFoot ? foot : area, onlyFoot ? bottom : top, bottom, face * new Color(LipShade, LipShade, LipShade));
             area.Bottom -= Lip - Sink + Outline / 2;
         }
 
@@ -103,4 +116,7 @@ public sealed class Box : Image
             DrawShape(brush, streak, Gloss / 2, Gloss / 2, Color.White.WithAlpha(GlossAlpha * brightness * brightness * Color.A));
         }
     }
+
+    private readonly record struct Look(
+        Color Face, Color Edge, float Top, float Bottom, float Outline, float Lip, float Gloss, float Sink, float Shine, bool Hollow);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HarrowDeck.Engine.Ui;
 
 /// <summary>Walks one canvas from back to front and draws its graphics.</summary>
-internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
+internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatrix screen)
 {
     // Outlines and overflowing text reach beyond a graphic's rectangle.
     private const float Overhang = 100;
@@ -18,8 +18,11 @@ internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
             ApplyGroup(above, ref alpha, ref grey);
         }
 
+        var batch = Runtime.Shared<Painter>().Batch;
+        batch.Begin(surface);
         surface.Save();
-        new CanvasPainter(surface, surface.TotalMatrix).Draw(root, alpha, grey);
+        new CanvasPainter(surface, batch, surface.TotalMatrix).Draw(root, alpha, grey);
+        batch.Flush();
         surface.Restore();
     }
 
@@ -47,7 +50,7 @@ internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
                 var area = Enter(target);
                 if (area.Width == 0 || area.Height == 0 || !surface.QuickReject(SKRect.Inflate(area, Overhang, Overhang)))
                 {
-                    graphic.Draw(new Brush(surface, area, alpha, grey || graphic.Grey));
+                    graphic.Draw(new Brush(surface, batch, area, alpha, grey || graphic.Grey));
                 }
             }
         }
@@ -55,6 +58,7 @@ internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
         var clipper = target.Get<Clipper>() is { IsRunning: true } found ? found : null;
         if (clipper != null)
         {
+            batch.Flush();
             surface.Save();
             ClipShape.SetRect(Enter(target), clipper.Radius, clipper.Radius);
             surface.ClipRoundRect(ClipShape, antialias: clipper.Radius > 0);
@@ -70,6 +74,7 @@ internal readonly struct CanvasPainter(SKCanvas surface, SKMatrix screen)
 
         if (clipper != null)
         {
+            batch.Flush();
             surface.Restore();
         }
     }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace HarrowDeck.Engine.Ui;
 
 /// <summary>Something that is drawn in an interface object's rectangle.</summary>
@@ -20,15 +18,4 @@ public abstract class Graphic : Component
     public bool BlocksPointer { get; set; }
 
     protected internal abstract void Draw(in Brush brush);
-}
-
-/// <summary>What a graphic draws with: a surface whose origin is the middle of its area, with y running down.</summary>
-public readonly record struct Brush(SKCanvas Surface, SKRect Area, float Alpha, bool Grey)
-{
-    /// <summary>The colour as it shows through the groups above the graphic.</summary>
-    public SKColor Shown(Color color)
-    {
-        var shown = color.WithAlpha(color.A * Alpha).ToSkia();
-        return Grey ? Tints.ToGrey(shown) : shown;
-    }
 }

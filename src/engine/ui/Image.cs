@@ -73,7 +73,7 @@ public class Image : Graphic, IContentSize
 
         var size = new Vector2(brush.Area.Width, brush.Area.Height);
         var half = (KeepsShape ? Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size) / 2;
-        Sprite.Draw(brush.Surface, new SKRect(-half.X, -half.Y, half.X, half.Y), tint, brush.Grey);
+        brush.DrawSprite(Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint);
     }
 
     private void DrawSliced(in Brush brush, Sprite sprite, Color tint)

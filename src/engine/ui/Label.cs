@@ -6,6 +6,7 @@ namespace HarrowDeck.Engine.Ui;
 public sealed class Label : Graphic, IContentSize
 {
     private readonly TextBlock block = new();
+    private StillPicture<(int Version, TextInk Ink)>? still;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -96,7 +97,20 @@ public sealed class Label : Graphic, IContentSize
 
     protected internal override void Draw(in Brush brush)
     {
-        var ink = new TextInk(brush.Shown(Color), (brush with { Alpha = 1 }).Shown(OutlineColor), Outline, Shadow, brush.Grey);
-        block.Draw(brush.Surface, Style, Object.Rect.Size, ink with { Gradient = Gradient });
+        var (size, ink) = (Arranged.Size, InkOf(brush));
+        if (block.OnlyFigures)
+        {
+            block.Draw(brush.BatchedSurface, Style, Object.Rect.Size, ink, brush.Batch);
+            return;
+        }
+
+        var reach = size * (Outline + Shadow);
+        (still ??= new()).Draw(brush, (block.Version, ink), SKRect.Inflate(block.Bounds, reach, reach), this, static (label, brush) =>
+            label.block.Draw(brush.Surface, label.Style, label.Object.Rect.Size, label.InkOf(brush)));
     }
+
+    protected override void OnDisable() => still?.Forget();
+
+    private TextInk InkOf(in Brush brush) =>
+        new(brush.Shown(Color), (brush with { Alpha = 1 }).Shown(OutlineColor), Outline, Shadow, brush.Grey, Gradient);
 }

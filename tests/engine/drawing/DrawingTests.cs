@@ -117,15 +117,15 @@ public sealed class DrawingTests
         using var game = Player.OnStage(Crowd.Build);
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;
+        var costs = new FrameLog();
+        Action frame = () =>
+        {
+            game.Step();
+            Renderer.Draw(canvas, 270, 480);
+        };
 
-        var costs = Bench.Measure(
-            () =>
-            {
-                game.Step();
-                Renderer.Draw(canvas, 270, 480);
-            },
-            frames: 20,
-            warmUpFrames: 20);
+        new FrameLog().Record(frame, frames: 20);
+        costs.Record(frame, frames: 20);
 
         Assert.InRange(costs.BytesPerFrame, 0, 256);
     }

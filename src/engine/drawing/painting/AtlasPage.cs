@@ -47,14 +47,16 @@ internal sealed class AtlasPage(SKSurface surface) : IDisposable
         var rowHeight = (height + RowHeightStep - 1) / RowHeightStep * RowHeightStep;
         if (!openRows.TryGetValue(rowHeight, out var place) || place.X + width > Side)
         {
-            if (usedHeight + rowHeight > Side)
+            if (usedHeight + rowHeight <= Side)
+            {
+                place = new SKPointI(0, usedHeight);
+                usedHeight += rowHeight;
+            }
+            else if (!TryTallerRow(width, ref rowHeight, out place))
             {
                 corner = default;
                 return false;
             }
-
-            place = new SKPointI(0, usedHeight);
-            usedHeight += rowHeight;
         }
 
         openRows[rowHeight] = new SKPointI(place.X + width, place.Y);
@@ -80,5 +82,19 @@ internal sealed class AtlasPage(SKSurface surface) : IDisposable
     {
         paint.Dispose();
         surface.Dispose();
+    }
+
+    private bool TryTallerRow(int width, ref int rowHeight, out SKPointI place)
+    {
+        while (!openRows.TryGetValue(rowHeight, out place) || place.X + width > Side)
+        {
+            rowHeight += RowHeightStep;
+            if (rowHeight > Side)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

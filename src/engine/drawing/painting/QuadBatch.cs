@@ -24,6 +24,9 @@ internal sealed class QuadBatch : IDisposable
     private AtlasPage? page;
     private int count;
 
+    /// <summary>False on the CPU surface.</summary>
+    public bool Gathers => page != null;
+
     public void Begin(SKCanvas target)
     {
         canvas = target;

@@ -13,12 +13,13 @@ internal static class Room
     private static readonly int[] EchoFrames = [1201, 1361, 1499, 1667, 1811, 1973];
     private static readonly int[] SmearFrames = [241, 563];
 
-    /// <summary>Adds the echoes of a mono signal to a stereo one of the same duration.</summary>
+    /// <summary>Adds the echoes of a mono signal to a stereo one. What rings on past its end is added at its start.</summary>
     public static void AddEchoes(float[] sent, float[] stereo)
     {
+        var echoes = new float[sent.Length];
         for (int ear = 0; ear < Mixer.Channels; ear++)
         {
-            var echoes = new float[sent.Length];
+            Array.Clear(echoes);
             foreach (int frames in EchoFrames)
             {
                 Echo(sent, echoes, frames + ear * EarOffset);
@@ -31,7 +32,7 @@ internal static class Room
 
             for (int i = 0; i < echoes.Length; i++)
             {
-                stereo[i * Mixer.Channels + ear] += echoes[i] / EchoFrames.Length;
+                stereo[(i * Mixer.Channels + ear) % stereo.Length] += echoes[i] / EchoFrames.Length;
             }
         }
     }

@@ -15,7 +15,9 @@ internal static class Synthesiser
         bool hasRoom = recipe.Notes.Any(note => note.Instrument.Room > 0);
         double end = recipe.Notes.Max(note => note.Start + HeldFor(note) + note.Instrument.Release);
         int frames = Frames(Math.Max(end, recipe.LoopLength ?? 0) + (hasRoom ? Room.Tail : 0)) + 1;
-        var stereo = new float[frames * Channels];
+
+        // Whatever rings on past the end of a loop is heard at its start instead, so the loop has no seam.
+        var stereo = new float[(recipe.LoopLength is { } loop ? Frames(loop) : frames) * Channels];
         var sent = new float[frames];
 
         foreach (Note note in recipe.Notes)
@@ -34,9 +36,8 @@ internal static class Synthesiser
             Room.AddEchoes(sent, stereo);
         }
 
-        float[] samples = recipe.LoopLength is { } loop ? FoldTail(stereo, Frames(loop) * Channels) : stereo;
-        Normalise(samples, recipe.Level);
-        return recipe.LoopLength is null ? TrimSilence(samples) : samples;
+        Normalise(stereo, recipe.Level);
+        return recipe.LoopLength is null ? TrimSilence(stereo) : stereo;
     }
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
@@ -91,22 +92,11 @@ internal static class Synthesiser
         int first = Frames(note.Start);
         for (int i = 0; i < tone.Length && first + i < sent.Length; i++)
         {
-            stereo[(first + i) * Channels] += tone[i] * left;
-            stereo[(first + i) * Channels + 1] += tone[i] * right;
+            int at = (first + i) * Channels % stereo.Length;
+            stereo[at] += tone[i] * left;
+            stereo[at + 1] += tone[i] * right;
             sent[first + i] += tone[i] * toRoom;
         }
-    }
-
-    // Whatever rings on past the end is heard at the start instead, so the loop has no seam.
-    private static float[] FoldTail(float[] samples, int length)
-    {
-        var loop = new float[length];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            loop[i % length] += samples[i];
-        }
-
-        return loop;
     }
 
     private static void Normalise(float[] samples, float level)

@@ -10,7 +10,7 @@ public static class TankLayout
         var root = new SceneObject($"Tank_{id}", new BoxCollider { Size = new Vector2(1.6f) }, new TankDrag());
         var tank = root.Add(BuildKind(id, root));
         tank.id = id;
-        tank.attackSound = TankIds.IsFiller(id) ? "none" : $"a_tank_{id}_shoot";
+        tank.attackSound = TankIds.IsFiller(id) || id == TankIds.Joker ? "none" : $"a_tank_{id}_shoot";
         tank.summonSound = id is TankIds.Hive or TankIds.Champ or TankIds.Sprout ? AudioClip.Find("a_tank_special_spawn") : null;
         tank.tankSprites = [.. root.GetAllBelow<WorldRenderer>(includeInactive: true).Where(part => part.SortingLayer == Layers.Units)];
         AddCommonEffects(root);

@@ -1,12 +1,12 @@
-namespace HarrowDeck.Dev;
+namespace HarrowDeck.Tests.Engine.Pictures;
 
-/// <summary>The yardstick scene, as the engine shows it: 500 moving, turning sprites and 100 outlined numbers over a background.</summary>
+/// <summary>A full screen: 500 moving, turning sprites and 100 outlined numbers over a background.</summary>
 internal sealed class Crowd : Component
 {
-    public const int Sprites = 500;
-    public const int Numbers = 100;
-    public const float FontSize = 32;
-    public const string Background = "field_meadow";
+    private const int Sprites = 500;
+    private const int Numbers = 100;
+    private const float FontSize = 32;
+    private const string Background = "field_meadow";
 
     private static readonly string[] Kinds = ["enemy_basic", "enemy_fast", "enemy_strong", "bullet_1001", "install_mine"];
 
@@ -16,15 +16,15 @@ internal sealed class Crowd : Component
     private readonly WorldText[] numbers =
         [.. Enumerable.Range(0, Numbers).Select(_ => new WorldText { FontSize = FontSize, SortingLayer = Layers.Numbers })];
 
-    public static string KindOf(int index) => Kinds[index * Kinds.Length / Sprites];
+    private static string KindOf(int index) => Kinds[index * Kinds.Length / Sprites];
 
     /// <summary>Where a member stands in a frame, in world units.</summary>
-    public static Vector2 PositionOf(int index, long frame) =>
+    private static Vector2 PositionOf(int index, long frame) =>
         new(5.5f * MathF.Sin((index * 1.7f) + (frame * 0.01f)), 10 * MathF.Cos((index * 0.9f) + (frame * 0.007f)));
 
-    public static float RotationOf(int index, long frame) => (index * 7) + (frame * 2);
+    private static float RotationOf(int index, long frame) => (index * 7) + (frame * 2);
 
-    public static long NumberOf(int index, long frame) => 100 + (((index * 37) + (frame / 10)) % 900);
+    private static long NumberOf(int index, long frame) => 100 + (((index * 37) + (frame / 10)) % 900);
 
     public static IReadOnlyList<SceneObject> Build()
     {
