@@ -3,15 +3,18 @@ namespace HarrowDeck.Tests.Words;
 /// <summary>Takes every tour in one language. Each language is a class of its own, so that they can run side by side.</summary>
 public abstract class EveryScreenTests(ELANGUAGE_TYPE language)
 {
-    public static TheoryData<string> Tours => [.. Discover.All<Tour>().Select(static tour => tour.Name)];
+    private static readonly List<Tour> Tours =
+        [.. Discover.All<Tour>(), new EveryHeroTour(), new EveryLobbyRowTour(), new EveryBattleRowTour()];
+
+    public static TheoryData<string> TourNames => [.. Tours.Select(static tour => tour.Name)];
 
     [Theory]
-    [MemberData(nameof(Tours))]
+    [MemberData(nameof(TourNames))]
     public void EveryTextIsWholeAndFits(string tour)
     {
         var reader = new Proofreader();
 
-        Discover.All<Tour>().Single(found => found.Name == tour).Take(language, (game, screen) => reader.Read(game, screen), reader.Glance);
+        Tours.Single(found => found.Name == tour).Take(language, (game, screen) => reader.Read(game, screen), reader.Glance);
 
         Assert.True(!reader.Faults.Any(), string.Join('\n', reader.Faults));
     }

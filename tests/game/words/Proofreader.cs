@@ -7,12 +7,13 @@ internal sealed partial class Proofreader
 {
     private const int FramesBetweenGlances = 20;
     private const float Slack = 1;
+    private const float BlankAboveLetters = 0.2f;
 
     private readonly Dictionary<string, string> placeOfFault = [];
 
     public IEnumerable<string> Faults => placeOfFault.Select(static found => $"{found.Key} at {found.Value}");
 
-    /// <summary>For a screen on the move, where sizes and places mean nothing yet. It catches toasts and warnings that come and go.</summary>
+    /// <summary>Catches the words of toasts and warnings that come and go. On the move, sizes and places mean nothing yet.</summary>
     public void Glance(Player game)
     {
         if (Time.Frame % FramesBetweenGlances == 0)
@@ -54,7 +55,8 @@ internal sealed partial class Proofreader
     };
 
     private static bool IsVisible(Label label) =>
-        label.Alpha > 0 && label.Object.WorldScale.Y > 0 && AndAbove(label.Object).All(static above => above.Get<UiGroup>() is not { Alpha: 0 });
+        label.Alpha > 0 && label.Object.WorldScale.Y > 0
+        && AndAbove(label.Object).All(static above => above.Get<UiGroup>() is not { Alpha: 0 });
 
     // Damage numbers never rest: they pop in and shrink away.
     private static float RestingSize(Label label) =>
@@ -63,15 +65,17 @@ internal sealed partial class Proofreader
     // A label in a row is as wide as its words, so there it is the row that runs over the edge of the button, panel or screen.
     private static bool LeavesItsGround(Label label)
     {
-        var (min, max) = label.TextBounds;
-        var middle = (min.Y + max.Y) / 2;
-        var (left, right) = (label.Object.LocalToWorld(min with { Y = middle }), label.Object.LocalToWorld(max with { Y = middle }));
-        var ground = AndAbove(label.Object).First(above =>
-            above.Parent == null
-            || above.Get<Clipper>() != null
-            || (above.Get<Box>() != null && above.Rect.Contains((left + right) / 2)));
-        return ground.Rect.Contains((left + right) / 2)
-            && (ground.WorldToLocal(left).X < ground.Rect.Min.X - Slack || ground.WorldToLocal(right).X > ground.Rect.Max.X + Slack);
+        var blank = new Vector2(0, label.ShownFontSize * BlankAboveLetters);
+        var (min, max) = (label.Object.LocalToWorld(label.TextBounds.Min + blank), label.Object.LocalToWorld(label.TextBounds.Max - blank));
+        var middle = (min + max) / 2;
+        var ground = AndAbove(label.Object).FirstOrDefault(above =>
+            above.Get<Clipper>() != null || (above.Get<Box>() != null && above.Rect.Contains(middle)));
+        var excess = ground == null
+            ? Vector2.Max(-min, max - Screen.Size)
+            : Vector2.Max(ground.Rect.Min - ground.WorldToLocal(min), ground.WorldToLocal(max) - ground.Rect.Max);
+
+        // A list cuts off whatever is scrolling out of it.
+        return ground?.Get<Clipper>() == null ? excess.X > Slack || excess.Y > Slack : excess.X > Slack && ground.Rect.Contains(middle);
     }
 
     private static IEnumerable<SceneObject> AndAbove(SceneObject? target)
