@@ -28,6 +28,7 @@ public sealed class SlingshotTour : Tour
         }
 
         game.Find("Sample").Destroy();
+        new SceneObject("Ground", new WorldSprite("stage_backdrop", Layers.Ground)).Spawn();
         var field = new SlingshotField();
         var powerUps = new PowerUpContainer();
         powerUps.Init(null, field.Heroes);

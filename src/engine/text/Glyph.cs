@@ -7,13 +7,17 @@ internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance)
 {
     private const float MeasuringSize = 256;
 
+    // The outlines of two words would close a narrower gap between them.
+    private const float NarrowestSpace = 0.28f;
+
     public bool IsMissing => Id == 0;
 
     public static Glyph Read(SKTypeface face, int character)
     {
         using var font = Open(face, MeasuringSize);
         var id = font.GetGlyph(character);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        var advance = font.MeasureText([id]) / MeasuringSize;
+        return new Glyph(face, id, character == ' ' ? Math.Max(advance, NarrowestSpace) : advance);
     }
 
     /// <summary>Unhinted, so that a text has the same width at every window size.</summary>

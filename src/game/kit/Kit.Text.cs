@@ -40,6 +40,20 @@ public static partial class Kit
     public static Plate Ribbon(Caption caption, Color? color = null) =>
         NewPlate(Label(caption, Theme.HeadingText - 2), NewBox(color ?? Theme.Neutral, 24, Theme.Outline), height: 80, sides: 48);
 
+    /// <summary>The large, sparkling heading over an offer.</summary>
+    public static SceneObject Headline(Caption caption)
+    {
+        var ribbon = Box(Theme.Special, 40).Sized(760, 136);
+        (ribbon.Lip, ribbon.Gloss) = (12, 22);
+        return Stack(
+            760,
+            136,
+            Rays(640, Theme.Main.WithAlpha(0.35f)),
+            ribbon.With(Label(caption, 68).Fill(Theme.Margin, 0, Theme.Margin, 10)),
+            Icon("ui_sparkle", 84).Tinted(Theme.Main).Hang(Align.TopLeft, 14, -6).Pulses(0.3f),
+            Icon("ui_sparkle", 60).Tinted(Theme.Cream).Hang(Align.BottomRight, -10, 14).Pulses(0.3f, 1.5f));
+    }
+
     /// <summary>A small coloured pill, as for "NEW".</summary>
     public static Plate Tag(Caption caption = default, Color? color = null) =>
         NewPlate(Label(caption, Theme.BodyText - 2), NewBox(color ?? Theme.Danger, Round, outline: 4), height: 54, sides: 20);

@@ -29,13 +29,13 @@ public static class ChapterSelectLayout
         // The view is three cards wide and overhangs the screen, so the card after the one at its start is in the middle.
         var content = Kit.Column(
             Theme.Gap,
-            Kit.Ribbon("Chapter_SelectTitle"),
+            Kit.Headline("Chapter_SelectTitle"),
             popup.titleText,
             list.Sized(3 * Pitch, CardHeight + Theme.Gap),
             popup.chapterInfoText,
             Kit.Button(Theme.Main, "Chapter_Select", popup.ClickSelectChapterItem).Sized(480, 150));
         var close = Kit.CloseButton(popup.ClickClosePopup).Pin(Align.TopRight, Theme.Gap, Theme.Gap);
-        return Kit.Overlay("ChapterSelect", Kit.Backdrop("lobby_pattern").FadesIn(), content.Springs(), close).Carrying(popup);
+        return Kit.Stage("ChapterSelect", content.Springs(), close).Carrying(popup);
     }
 
     private static SceneObject Card()
@@ -50,7 +50,7 @@ public static class ChapterSelectLayout
         var card = new ChapterItem
         {
             objScaler = Kit.Stack(CardWidth, CardHeight, face, number, padlock),
-            grayScaleUI = new GrayScaleUI { objects = [face], texts = [number] },
+            grayScaleUI = new GrayScaleUI { objects = [face], texts = [number], dimmedTextColor = Theme.Muted },
             textChapter = number,
             islandImage = island,
             bossIcon = boss,

@@ -52,7 +52,7 @@ public static class QuestRowLayout
     /// <summary>The widgets that both kinds of row are made of.</summary>
     private sealed class Parts(string rewardIcon)
     {
-        public Tile Tile { get; } = Kit.Tile(color: Theme.Sunken, size: 116);
+        public Tile Tile { get; } = Kit.Tile(color: Theme.Panel, size: 116);
 
         public Label Title { get; } = Kit.Label(size: Theme.BodyText).Wrapped().Aligned(Align.Left).Tall(66);
 

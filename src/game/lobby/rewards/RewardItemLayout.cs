@@ -17,7 +17,7 @@ public static class RewardItemLayout
             objHeroItem = hero.Hidden(),
             itemImage = item.Icon,
             itemCountText = item.Count,
-            characterImage = hero.Icon.Sized(size * 0.86f, size * 0.86f),
+            characterImage = hero.Icon.Sized(size * 0.8f, size * 0.8f),
             gradeImage = hero.Back,
             classImage = Kit.Icon(null, size * 0.3f).Pin(Align.TopLeft, -4, -4),
             objSpecialClass = Kit.Icon("icon_special", size * 0.34f).Pin(Align.BottomRight, -4, -4).Hidden(),

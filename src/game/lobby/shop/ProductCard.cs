@@ -69,7 +69,7 @@ public sealed class ProductCard : Component
         {
             BuyType.Free => Theme.Confirm,
             BuyType.Video => Theme.Neutral,
-            _ => Theme.Panel,
+            _ => Theme.Raised,
         };
         Price.Icon.Sprite = Helper.GetCurrencySpriteWithBuyType(product.buyType);
         Price.Icon.Object.Active = Price.Icon.Sprite != null;

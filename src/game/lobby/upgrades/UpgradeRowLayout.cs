@@ -80,7 +80,7 @@ public static class UpgradeRowLayout
 
     private static SceneObject LevelMark(Label level) => Kit.Layer(
         "LevelMark",
-        Kit.Flat(Theme.Neutral.WithAlpha(0.6f)).Sized(NormalX - LevelX, 8).Hang(Align.Center, (NormalX + LevelX) / 2),
+        Kit.Flat(Theme.Track).Sized(NormalX - LevelX, 12).Hang(Align.Center, (NormalX + LevelX) / 2),
         Kit.Icon("icon_level_badge", 128).Hang(Align.Center, LevelX).With(level.Fill(22, 0, 22, 4)));
 
     // A rail overlaps its neighbours a little, so that no seam shows between the rows.

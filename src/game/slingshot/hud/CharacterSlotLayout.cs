@@ -4,8 +4,8 @@ namespace HarrowDeck.Slingshot.Hud;
 public static class CharacterSlotLayout
 {
     private const float Width = 196;
-    private const float Height = 290;
-    private const float BarHeight = 42;
+    private const float Height = 304;
+    private const float BarHeight = 50;
     private const float TurnLift = 20;
     private const float GainSeconds = 0.6f;
 

@@ -17,7 +17,7 @@ public static class PowerUpLayout
         panel = new SelectPowerUpUI
         {
             powerUpSlotUIs = cards,
-            buttonPowerUpReroll = Kit.Button(Theme.Neutral, "CoreChoice_Reroll"),
+            buttonPowerUpReroll = Kit.Button(Theme.Confirm, "CoreChoice_Reroll"),
             animator = new Animator(
                 new AnimationState(SelectPowerUpUI.SlideInState, SlideSeconds, progress => Slide(cards, 1 - progress)),
                 new AnimationState(SelectPowerUpUI.RerollState, SlideSeconds, progress => Slide(cards, -progress))
@@ -31,10 +31,10 @@ public static class PowerUpLayout
         };
         var page = Kit.Column(
             60,
-            Kit.Title("Sling_ChoosePowerUp", Theme.Main),
+            Kit.Headline("Sling_ChoosePowerUp"),
             Kit.Column(Theme.Margin, [.. cards.Select(static card => card.Object)]),
             Kit.Row(0, panel.buttonPowerUpReroll));
-        Kit.Overlay("PowerUpOffer", page.Wide(Theme.DialogWidth)).Carrying(panel.animator, panel);
+        Kit.Stage("PowerUpOffer", page.Wide(Theme.DialogWidth)).Carrying(panel.animator, panel);
         return panel;
     }
 
@@ -62,7 +62,7 @@ public static class PowerUpLayout
             powerUpItem = cell,
             imageHeros = heroes,
             imageBack = face.Object.Require<Box>(),
-            colorsBack = [Theme.Panel, Color.Lerp(Theme.Panel, Theme.Special, 0.55f)],
+            colorsBack = [Theme.Raised, Color.Lerp(Theme.Raised, Theme.Special, 0.55f)],
         });
     }
 

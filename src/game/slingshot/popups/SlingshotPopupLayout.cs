@@ -38,7 +38,6 @@ public static class SlingshotPopupLayout
             popup.transformContent,
             Kit.Row(0, popup.buttonReturn));
         var opening = new AnimationState("Open", OpeningSeconds) { Events = [(OpeningSeconds, popup.StartDisplayReward)] };
-        var veil = Kit.Blocker(Theme.Backdrop.WithAlpha(0.9f)).FadesIn();
-        return Kit.Overlay(isWin ? "SlingWin" : "SlingLose", veil, page.Wide(Theme.DialogWidth)).Carrying(popup, new Animator(opening));
+        return Kit.Stage(isWin ? "SlingWin" : "SlingLose", page.Wide(Theme.DialogWidth)).Carrying(popup, new Animator(opening));
     }
 }

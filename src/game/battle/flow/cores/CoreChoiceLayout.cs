@@ -17,7 +17,7 @@ public sealed class CoreChoiceLayout
         Reroll = Kit.ButtonWith(Theme.Confirm, Kit.Icon("icon_reroll", 72), Kit.Label("CoreChoice_Reroll", Theme.HeadingText))
             .OnClick(static () => UIManager.instance.ClickResetDeckChoose()).Silent().Tall(124).With(rerolls).Named("Reroll");
 
-        var heading = BuildHeading();
+        var heading = Kit.Headline("CoreChoice_Title");
         Panel = Kit.Layer(
             "Offer",
             Kit.Flat(Theme.Sunken.WithAlpha(0.86f), radius: 0).Fill().FadesIn(),
@@ -66,19 +66,6 @@ public sealed class CoreChoiceLayout
     public IngameChoice Choice { get; }
 
     public SelectedChip Chip { get; }
-
-    private static SceneObject BuildHeading()
-    {
-        var ribbon = Kit.Box(Theme.Special, 40).Sized(760, 136);
-        (ribbon.Lip, ribbon.Gloss) = (12, 22);
-        return Kit.Stack(
-            760,
-            136,
-            Kit.Rays(640, Theme.Main.WithAlpha(0.35f)),
-            ribbon.With(Kit.Label("CoreChoice_Title", 68).Fill(Theme.Margin, 0, Theme.Margin, 10)),
-            Kit.Icon("ui_sparkle", 84).Tinted(Theme.Main).Hang(Align.TopLeft, 14, -6).Pulses(0.3f),
-            Kit.Icon("ui_sparkle", 60).Tinted(Theme.Cream).Hang(Align.BottomRight, -10, 14).Pulses(0.3f, 1.5f));
-    }
 
     private static DeckChoose BuildCard(int index)
     {

@@ -51,10 +51,10 @@ public static class EnemyEffects
     public static ParticleStyle Puff { get; } = new()
     {
         SpriteKey = "fx_puff",
-        Burst = 6,
+        Burst = 7,
         Life = (0.35f, 0.55f),
-        Radius = 0.12f,
-        Speed = (1.4f, 2.4f),
+        Radius = 0.2f,
+        Speed = (2.2f, 3.2f),
         Drag = 4,
         Size = (0.45f, 0.65f),
         Growth = 0.5f,
@@ -70,7 +70,7 @@ public static class EnemyEffects
         Speed = (2.5f, 4),
         Heading = (30, 150),
         Gravity = new Vector2(0, -11),
-        Size = (0.2f, 0.3f),
+        Size = (0.28f, 0.38f),
         Spin = (-400, 400),
         Color = Theme.Main,
     };

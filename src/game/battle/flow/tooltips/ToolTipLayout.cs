@@ -4,7 +4,9 @@ namespace HarrowDeck.Battle.Flow.Tooltips;
 public static class ToolTipLayout
 {
     private const float PictureSize = 148;
-    private const float Lowest = HudLayout.ConsoleHeight + 22;
+
+    // The panel rises a little as it appears, and then covers the core bar exactly.
+    private const float Lowest = HudLayout.ConsoleHeight - 4;
 
     public static ToolTipController Build()
     {
@@ -17,7 +19,7 @@ public static class ToolTipLayout
             chip = chip,
             chipBackground = chip,
             chipIcon = glyph,
-            toolTipHeight = [Lowest + CoreBarLayout.Height + 8, Lowest, Lowest],
+            toolTipHeight = [Lowest + CoreBarLayout.Height + 12, Lowest, Lowest],
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
         Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
