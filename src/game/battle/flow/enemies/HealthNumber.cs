@@ -43,7 +43,7 @@ public sealed class HealthNumber : Component
     private void LookAhead(int rank)
     {
         place = Object.Position;
-        halfSize = new Vector2(Text.Text.Length * FigureWidth, FigureHeight) * (Text.FontSize / Sprite.PixelsPerUnit / 2);
+        halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (Text.FontSize / Sprite.PixelsPerUnit / 2);
         isCovered = false;
         for (var i = 0; i < rank && !isCovered; i++)
         {

@@ -3,9 +3,9 @@ namespace HarrowDeck.Battle.Flow.Tooltips;
 /// <summary>The tooltip panel. It stands between the console and the board, and grows upwards with its text.</summary>
 public static class ToolTipLayout
 {
-    private const float PictureSize = 148;
+    private const float PictureSize = 196;
 
-    // The panel rises a little as it appears, and then covers the core bar exactly.
+    // The panel rises a little as it appears, and then covers both the core bar and the wave button.
     private const float Lowest = HudLayout.ConsoleHeight - 4;
 
     public static ToolTipController Build()
@@ -19,7 +19,7 @@ public static class ToolTipLayout
             chip = chip,
             chipBackground = chip,
             chipIcon = glyph,
-            toolTipHeight = [Lowest + CoreBarLayout.Height + 12, Lowest, Lowest],
+            toolTipHeight = [Lowest + CoreBarLayout.Height, Lowest, Lowest],
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
         Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
