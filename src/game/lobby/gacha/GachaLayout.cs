@@ -19,7 +19,8 @@ public static class GachaLayout
         hero.characterImage.Sized(350, 350).Hang(Align.Center, 0, 40);
         var info = Kit.Body(size: Theme.LabelText - 2).Named("TankInfo");
         var caption = Kit.Bubble(860, info).Hang(Align.Center, 0, -156).Springs(from: 0.3f);
-        var show = new GachaShow(hero, Kit.Picture("gacha_card_back"), caption, RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690));
+        var banner = RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690);
+        var show = new GachaShow(hero, Kit.Picture("gacha_card_back"), caption, banner);
         var popup = new GachaPopup
         {
             ePopupType = EPOPUP_TYPE.GACHA,

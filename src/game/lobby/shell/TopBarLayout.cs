@@ -55,7 +55,8 @@ public static class TopBarLayout
     {
         var counter = Kit.Counter(icon, width, SlotHeight);
         counter.Label.SetNumber(int.CreateSaturating(amount));
-        var plus = Kit.Box(Theme.Confirm, Kit.Round).Sized(36, 36).With(Kit.Flat(Color.White).Sized(18, 6), Kit.Flat(Color.White).Sized(6, 18));
+        var plus = Kit.Box(Theme.Confirm, Kit.Round).Sized(36, 36)
+            .With(Kit.Flat(Color.White).Sized(18, 6), Kit.Flat(Color.White).Sized(6, 18));
         plus.Outline = 4;
         counter.With(plus.Pin(Align.BottomLeft, 38, -12));
         var throb = new Animator(

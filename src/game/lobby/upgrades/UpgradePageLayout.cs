@@ -49,7 +49,8 @@ public static class UpgradePageLayout
             .OnPanel(Theme.Panel, radius: 0).Padded(Theme.Margin + Theme.Tight, Theme.Tight, Theme.Margin, 0);
         return LobbyLayout.Page(
             "UpgradePage",
-            Kit.Layer("Progress", Kit.Backdrop("upgrade_sky"), page.rectEffect.Object).Fill(0, -LobbyLayout.TopBarHeight, 0, -LobbyLayout.TabBarHeight),
+            Kit.Layer("Progress", Kit.Backdrop("upgrade_sky"), page.rectEffect.Object)
+                .Fill(0, -LobbyLayout.TopBarHeight, 0, -LobbyLayout.TabBarHeight),
             list.Fill(0, HeadingHeight - Theme.Tight, 0, 0),
             heading.DockTop(HeadingHeight + Theme.Tight, -Theme.Tight, -Theme.Outline),
             page.objNextStep,

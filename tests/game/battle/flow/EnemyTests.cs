@@ -14,6 +14,29 @@ public sealed class EnemyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void NumbersInACrowdGiveWayAndComeBack()
+    {
+        var (first, second) = (Spawn("Enemy_Basic", hp: 9000), Spawn("Enemy_Basic", hp: 9000));
+        game.Idle(0.6f);
+        Assert.Equal((1, 0), (first.healthText.Alpha, second.healthText.Alpha));
+
+        first.Tween_DamageText(500, DamageType.critical);
+        for (var hit = 1; hit <= 20; hit++)
+        {
+            first.Tween_DamageText(hit, DamageType.normal);
+        }
+
+        game.Step(2);
+        var shown = game.All<Tween_Damage>().Where(static number => number.damageText.Enabled).ToList();
+        Assert.InRange(shown.Count, 2, 4);
+        Assert.Contains(shown, static number => number.damageText.Text == "500");
+
+        first.EnemyKill();
+        game.Idle(0.5f);
+        Assert.Equal(1, second.healthText.Alpha);
+    }
+
+    [Fact]
     public void AnEnemyDiesAtOneHPAndPaysOnce()
     {
         var enemy = Spawn("Enemy_Basic", hp: 100);

@@ -1,6 +1,6 @@
 namespace HarrowDeck.Battle.Flow.Effects;
 
-/// <summary>Sends a damage number to a free spot beside its enemy. With none free, it takes over the spot of a lesser or older one.</summary>
+/// <summary>Sends a damage number to a free spot beside its enemy. With none free, it takes that of an older, no larger one.</summary>
 public sealed class DamageNumberHop : Component
 {
     private const float Rise = 26;

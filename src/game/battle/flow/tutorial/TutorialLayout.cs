@@ -37,8 +37,8 @@ public static class TutorialLayout
         var words = Kit.Body(textKey, Theme.LabelText).Aligned(Align.Left).Grow();
         var portrait = Kit.Stack(170, 170, Kit.Flat(Theme.Neutral).Fill(), Kit.Icon("tank_1001", 150).Bobs(8, 1.4f));
         var bubble = Kit.Bubble(980, Kit.Row(Theme.Gap, portrait, words)).Hang(Align.Center, 0, height).Springs();
-        bubble.With(Kit.Row(0, Kit.Note(Kit.Plain($"{step}/4"), Theme.LabelText, Theme.Ink)).OnPanel(Theme.Main, Kit.Round).Padded(Theme.Gap, 6)
-            .Hang(Align.TopRight, -100));
+        var count = Kit.Note(Kit.Plain($"{step}/4"), Theme.LabelText, Theme.Ink);
+        bubble.With(Kit.Row(0, count).OnPanel(Theme.Main, Kit.Round).Padded(Theme.Gap, 6).Hang(Align.TopRight, -100));
         return Kit.Layer(textKey, behind).With(bubble).Hidden();
     }
 

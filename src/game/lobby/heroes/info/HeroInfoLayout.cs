@@ -143,7 +143,8 @@ public static class HeroInfoLayout
         Kit.Row(0, [.. popup.coreInfos.Select(static slot => slot.Object)]).With(popup.coreToolTip);
 
     private static SceneObject Perks(HeroInfoPopup popup) =>
-        Kit.Row(Theme.Tight, Kit.Note("HeroInfo_Perks").Aligned(Align.Left).Wide(130)).With([.. popup.powerUpItems.Select(static item => item.Object)])
+        Kit.Row(Theme.Tight, Kit.Note("HeroInfo_Perks").Aligned(Align.Left).Wide(130))
+            .With([.. popup.powerUpItems.Select(static item => item.Object)])
             .With(popup.popularityText.Aligned(Align.Right).Grow(), popup.objPowerUpToolTip).Padded(4, 0);
 
     private static PowerUpItem PowerUpCell(int index)
