@@ -22,6 +22,7 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("sheets/ItemInfo.csv", "Item_elixir_Name", "Item_potion_Name", "there is no text \"Item_potion_Name\"")]
     [InlineData("sheets/Skill.csv", "skill_wall", "skill_fence", "there is no sprite \"skill_fence\"")]
+    [InlineData("sheets/Skill.csv", "skill_missile,", "skill_missile,1", "its description must quote these values")]
     [InlineData("sheets/TextInfo.csv", ",Rookie,ルーキー,", ",Rookie,,", "\"Name_1001\" has no jp text")]
     [InlineData("sheets/TextInfo.csv", ",Rookie,ルーキー,", ",Rookie,ルーキー{0},", "the jp text of \"Name_1001\" has other placeholders")]
     [InlineData("sheets/TextInfo.csv", ",Rookie,", ",Rookie, the plain one,", "more cells than columns")]

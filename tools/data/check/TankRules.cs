@@ -135,6 +135,7 @@ internal sealed class TankRules(Content content, Findings findings)
         findings.RequireKeys(skills, row => row.key, ["skill01", "skill02", "skill03"]);
         findings.RequireOfEach(
             skills, row => Levels(row).All(values => values.Length == (row.key == "skill03" ? 4 : 2)), "a level lacks some of its values");
+        findings.RequireOfEach(skills, IsDescribed, "its description must quote these values and this cool-down in every language");
 
         var fromUpgrades = content.Upgrades.Rows.Where(row => row.key is "31" or "116").Sum(row => row.value);
         var fromCore = content.CommonCores.Rows.Where(row => row.ID == 103).Sum(row => row.Amount);
@@ -143,5 +144,18 @@ internal sealed class TankRules(Content content, Findings findings)
             skills,
             row => row.key != "skill02" || Levels(row).All(values => values.FirstOrDefault() < row.coolTime * shortest),
             "the wall must end before the shortest cool-down does");
+
+        // Nothing is filled into a skill's text: it lists the four levels as "5/6/8/10". The wall's speed goes unsaid.
+        bool IsDescribed(SkillInfoJson row)
+        {
+            var lists = Enumerable.Range(0, row.key == "skill02" ? 1 : row.value1.Length)
+                .Select(column => Levels(row).Select(values => values.ElementAtOrDefault(column)))
+                .Select((values, column) => row.key == "skill03" && column is 1 or 2 ? values.Select(share => share * 100) : values)
+                .Select(values => string.Join('/', values.Select(value => $"{value:0.##}")))
+                .Append($">{row.coolTime}<");
+            return content.Texts.Rows.Where(text => text.key == row.desc)
+                .SelectMany(text => new[] { text.ko, text.en, text.jp, text.ch, text.tw })
+                .All(text => lists.All(text.Contains));
+        }
     }
 }
