@@ -3,8 +3,9 @@ namespace HarrowDeck.Dev;
 /// <summary>Every screen that a player can reach, and how to tell that it is showing.</summary>
 public static class Screens
 {
-    // Under the shipped merge rules a bulk merge never finds anything to merge, so its result never opens.
-    private const EPOPUP_TYPE OutOfReach = EPOPUP_TYPE.HERO_UPGRADE_ALL;
+    // Under the shipped merge rules a bulk merge never finds anything to merge, and no button leads to the slingshot mode.
+    private static readonly EPOPUP_TYPE[] OutOfReach =
+        [EPOPUP_TYPE.HERO_UPGRADE_ALL, EPOPUP_TYPE.SAMPLE_WIN, EPOPUP_TYPE.SAMPLE_LOSE, EPOPUP_TYPE.PAUSE];
 
     private static readonly Dictionary<string, Func<Player, bool>> Others = new()
     {
@@ -33,7 +34,7 @@ public static class Screens
     public static IEnumerable<(string Name, Func<Player, bool> IsShowing)> All =>
     [
         .. Others.Select(static screen => (screen.Key, screen.Value)),
-        .. Popups.Where(static popup => popup.Key != OutOfReach).Select(static popup => Of(popup.Key, popup.Value)),
+        .. Popups.Where(static popup => !OutOfReach.Contains(popup.Key)).Select(static popup => Of(popup.Key, popup.Value)),
     ];
 
     private static Dictionary<EPOPUP_TYPE, SceneObject> Popups => GlobalUI.instance.IfAlive()?.dicPopupPages ?? [];
