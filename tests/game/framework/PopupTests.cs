@@ -3,7 +3,7 @@ namespace HarrowDeck.Tests.GameFramework;
 public sealed class PopupTests
 {
     [Fact]
-    public void ClosingPopsTheTopOfTheStackAndReopensWhatIsLeft()
+    public void ClosingPopsTheTopOfTheStackAndReopensWhatStillShows()
     {
         using var game = BareGame.Start();
         var (ui, below, above) = (GlobalUI.instance, AddPopup(EPOPUP_TYPE.UNUSED_26), AddPopup(EPOPUP_TYPE.UNUSED_28));
@@ -11,6 +11,10 @@ public sealed class PopupTests
         ui.OpenPopup(above.ePopupType, true);
         Assert.True(above.stateValue);
 
+        ui.ClosePopup(above.ePopupType);
+        Assert.Equal(2, below.Openings);
+
+        ui.OpenPopup(above.ePopupType);
         ui.ClosePopup(below.ePopupType);
         Assert.Equal((false, true), (below.Object.Active, above.Object.Active));
         Assert.Same(below, Assert.Single(ui.popupStack));

@@ -24,7 +24,7 @@ public sealed class GlobalUI : Component
 
     public void OpenPopup(EPOPUP_TYPE type, SceneObject value) => Open(type, page => page.OpenPopup(value));
 
-    /// <summary>Hides the popup, pops the top of the stack whichever popup that is, and reopens those left on it.</summary>
+    /// <summary>Hides the popup, pops the top of the stack whichever popup that is, and reopens those left on it that show.</summary>
     public void ClosePopup(EPOPUP_TYPE type)
     {
         var page = PageOf(type);
@@ -32,8 +32,8 @@ public sealed class GlobalUI : Component
         page.ClosePopup();
         popupStack.TryPop(out _);
 
-        // An open hook may itself open or close a popup.
-        foreach (var remaining in popupStack.ToArray())
+        // An open hook may itself open or close a popup. A closed one can still have an entry, and has nothing left to show.
+        foreach (var remaining in popupStack.ToArray().Where(static entry => entry.Object.Active))
         {
             remaining.OpenPopup();
         }

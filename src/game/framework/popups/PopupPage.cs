@@ -11,11 +11,6 @@ public class PopupPage : Component
 
     public readonly Dictionary<string, LocalizationText> dicLocalTexts = [];
 
-    /// <summary>
-    /// In an open hook: the popup is closed and only its entry is left on the stack, because its closing popped another's.
-    /// </summary>
-    protected bool IsLeftOver => !Object.Active;
-
     /// <summary>Also runs when a popup above this one closes.</summary>
     public virtual void OpenPopup() => CheckRedDots();
 

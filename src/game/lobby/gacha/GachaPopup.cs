@@ -24,7 +24,7 @@ public sealed class GachaPopup : PopupPage
     public override void OpenPopup()
     {
         // The hook also runs when a popup above this one closes, and the reveal then goes on where it was.
-        if (reveal != null || IsLeftOver)
+        if (reveal != null)
         {
             return;
         }

@@ -28,8 +28,8 @@ public sealed class GachaResultPopup : PopupPage
 
     public override void OpenPopup()
     {
-        // The hook also runs when another popup closes, which must not count the tanks again.
-        if (isOpen || IsLeftOver)
+        // The hook also runs when a popup above this one closes, which must not count the tanks again.
+        if (isOpen)
         {
             return;
         }

@@ -63,7 +63,7 @@ public sealed class HeroUpgradeResultPopup : PopupPage
 
     private bool Begin()
     {
-        if (isFilled || IsLeftOver)
+        if (isFilled)
         {
             return false;
         }
