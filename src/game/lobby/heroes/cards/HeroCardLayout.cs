@@ -33,7 +33,7 @@ public static class HeroCardLayout
     public static Template GridTemplate(float width) => new(HeroCard.TemplateName, () =>
     {
         var card = Display(width);
-        card.objSelect = Kit.Layer("Chosen", Kit.Frame(Theme.Confirm, 30), Kit.Icon("icon_check", 96).Springs(from: 0)).Hidden();
+        card.objSelect = Kit.Layer("Chosen", Kit.Frame(Theme.Confirm, 24).Fill(), Kit.Icon("icon_check", 96).Springs(from: 0)).Hidden();
         card.grayScaleUI = new GrayScaleUI { objects = [card.canvasGroup] };
         Kit.Tappable(card, card.ClickItem);
         return card.With(card.objSelect).Carrying(card.grayScaleUI);

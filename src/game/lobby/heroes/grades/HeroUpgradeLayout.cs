@@ -54,7 +54,7 @@ public static class HeroUpgradeLayout
             popup.ClickClosePopup,
             Kit.Flat(Theme.Sunken, Theme.Radius).Tall(730).With(popup.objIntro, popup.objUpgradeActive),
             Kit.Row(Theme.Tight, sort, Kit.Row(0, popup.descText).Grow(), mergeAll),
-            Kit.Flat(Theme.Sunken, Theme.Radius).Tall(640).With(popup.gridView.Fill(Theme.Tight, 0, Theme.Tight, 0)));
+            Kit.Flat(Theme.Sunken, Theme.Radius).Tall(640).With(popup.gridView.Fill()));
         dialog.Window.Wide(1030);
         dialog.Body.Spaced(Theme.Gap - 6);
         return dialog.Tinted(Theme.Special).Named("HeroMerge").Carrying(popup);
