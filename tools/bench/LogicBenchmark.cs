@@ -5,9 +5,7 @@ namespace HarrowDeck.Dev;
 /// <summary>The game's logic alone: how its cost grows with the enemies, and how fast it plays with no display.</summary>
 internal sealed class LogicBenchmark : IBenchmark
 {
-    // Steps are timed a game second at a time, so that what happens only once a second is in every sample.
-    private const int StepsPerSample = 30;
-    private const int Samples = 100;
+    private const int Steps = 3000;
 
     public void Run(Bench bench)
     {
@@ -23,18 +21,15 @@ internal sealed class LogicBenchmark : IBenchmark
         BusyBattle.LeaveLobby();
         game.UntilSceneShows();
         var battle = new BusyBattle(enemies);
-        var samples = new FrameLog();
-        Step(BusyBattle.FillingFrames);
-        samples.Record(() => Step(StepsPerSample), Samples);
-        return samples.Median / StepsPerSample;
+        var steps = new FrameLog();
+        new FrameLog().Record(Step, BusyBattle.FillingFrames);
+        steps.Record(Step, Steps);
+        return steps.Median;
 
-        void Step(int steps)
+        void Step()
         {
-            for (var i = 0; i < steps; i++)
-            {
-                battle.Reinforce();
-                game.Step();
-            }
+            battle.Reinforce();
+            game.Step();
         }
     }
 
