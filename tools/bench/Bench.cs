@@ -15,6 +15,13 @@ internal sealed class Bench : IDisposable
     public static void Report(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
 
+    /// <summary>A new game in the lobby. The one before it is cleared away first: a player's process never holds two.</summary>
+    public static Player StartGame()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Player.InLobby();
+    }
+
     /// <summary>Has the running game's sounds rendered and mixed as for a real device, but not heard.</summary>
     public static Speaker OpenSpeaker()
     {

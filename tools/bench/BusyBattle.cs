@@ -1,7 +1,7 @@
 namespace HarrowDeck.Dev;
 
 /// <summary>
-/// A wave that never ends, at double speed: 20 tanks of level 6 against a fixed number of enemies, each replaced as it dies or arrives.
+/// A wave that never ends, at double speed: 20 tanks of level 6 against a fixed number of enemies, each replaced as it dies.
 /// </summary>
 internal sealed class BusyBattle
 {
@@ -31,7 +31,6 @@ internal sealed class BusyBattle
             Player.Place(Deck[cell % Deck.Length], cell, TankLevel);
         }
 
-        GameManager.instance.Debug_InfiniteLife = true;
         GameManager.instance.ClickChangeGameSpeed();
         waves.waveGroups = [];
         waves.waveTimes = [0, int.MaxValue];
@@ -44,6 +43,12 @@ internal sealed class BusyBattle
     /// <summary>Sends in the enemies that are due. Call it once a frame.</summary>
     public void Reinforce()
     {
+        // Three arrivals would end the battle, so whoever turns into the last stretch dies there.
+        while (EnemyFinder.instance.areaB.Find(static enemy => IsAtTheCastle(enemy)) is { } leak)
+        {
+            leak.EnemyKill();
+        }
+
         var wanted = Math.Min(enemies, enemies * ++frame / FillingFrames);
         for (; waves.maxEnemyCount - waves.killCount < wanted; waves.maxEnemyCount++)
         {
@@ -51,4 +56,6 @@ internal sealed class BusyBattle
             waves.SpawnEnemy(kind, kind.npcID, enemyHP, summonHPRate: 1);
         }
     }
+
+    private static bool IsAtTheCastle(Enemy enemy) => enemy.currentWaypointIndex == WaveManager.instance.wavePoints.Length - 1;
 }

@@ -8,7 +8,7 @@ internal sealed class FrameBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        using var game = Player.InLobby();
+        using var game = Bench.StartGame();
         using var speaker = Bench.OpenSpeaker();
         bench.ShowLobby(game);
         BusyBattle.LeaveLobby();
@@ -27,6 +27,9 @@ internal sealed class FrameBenchmark : IBenchmark
 
         // Sprites and sounds first appear while the road fills, so those frames count towards the slowest, though not the median.
         Bench.Report("p99_vs_median", Math.Max(FrameLog.Percentile(99, filling, full), FrameLog.Percentile(99, full)) / full.Median);
+
+        // The floor's frames are all alike, so this much of the figure above is the machine's other work.
+        Bench.Report("floor_p99_vs_median", FrameLog.Percentile(99, floor) / floor.Median);
         Bench.Report("bytes_per_frame", full.BytesPerFrame);
         Bench.Report("full_collections", collections);
 

@@ -17,7 +17,7 @@ internal sealed class LogicBenchmark : IBenchmark
 
     private static double StepMilliseconds(int enemies)
     {
-        using var game = Player.InLobby();
+        using var game = Bench.StartGame();
         BusyBattle.LeaveLobby();
         game.UntilSceneShows();
         var battle = new BusyBattle(enemies);
@@ -35,7 +35,7 @@ internal sealed class LogicBenchmark : IBenchmark
 
     private static double HeadlessSpeedup()
     {
-        using var game = Player.InLobby();
+        using var game = Bench.StartGame();
         BotBattle.Enter(game, stage: 1);
         var (start, watch) = (Time.RealNow, Stopwatch.StartNew());
         new BattleBot(game).Play();

@@ -10,6 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 64 << 20;
+    private const long TextureIdleMilliseconds = 3000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
@@ -73,6 +74,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Above all the pictures that went to the card only to be copied onto the atlas page.
+        context.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
     public void Dispose()

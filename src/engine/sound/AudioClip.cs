@@ -8,8 +8,10 @@ public sealed class AudioClip
     private const string Extension = ".sound";
     private const int SamplesOfATune = 10 * Mixer.SampleRate * Mixer.Channels;
 
+    // The tunes come first: rendering one takes much memory, which is best spent before the game's scenes need theirs.
     private static readonly Dictionary<string, AudioClip> ByName = Packed.List("sound")
         .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
+        .OrderByDescending(path => path.StartsWith("sound/music/", StringComparison.Ordinal))
         .Select(path => new AudioClip(Path.GetFileNameWithoutExtension(path), () => Packed.ReadText(path)))
         .ToDictionary(clip => clip.Name);
 
@@ -46,6 +48,8 @@ public sealed class AudioClip
         {
             clip.Render();
         }
+
+        ReleaseWorkingBuffers();
     });
 
     /// <summary>Has the clip rendered in the background, ahead of those that nobody is waiting for.</summary>
@@ -66,17 +70,19 @@ public sealed class AudioClip
             if (samples is null)
             {
                 samples = Synthesise();
-
-                // A tune leaves tens of megabytes of working buffers behind, which would otherwise stay with the process for good.
                 if (samples.Length > SamplesOfATune)
                 {
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    ReleaseWorkingBuffers();
                 }
             }
 
             return samples;
         }
     }
+
+    // Rendering leaves tens of megabytes behind, which would otherwise stay with the process for good.
+    private static void ReleaseWorkingBuffers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private short[] Synthesise()
     {
