@@ -18,6 +18,7 @@ public sealed class Drone : Component, ITriggerListener
         {
             var damage = DataManager_A.instance.GetTankDMG(baseTank.id, baseTank.mergeLevel) * Finisher.Factor(TankIds.Hive, enemy);
             enemy.ApplyDamage(damage, baseTank, CommonData.DamageType.normal);
+            Core.SOUND.PlaySound(baseTank.attackSound, false);
         }
     }
 
