@@ -158,6 +158,20 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void ARecordThatNoSinkTakesIsKeptAndOneRunTriesItAtMost1024Times()
+    {
+        using var game = ServicePlay.Bare();
+        var sink = new RefusingSink();
+        EventLoggerManager.Initialize([sink], new EventLogClientConfig(Env.prod, 1, "KR", LoggerOptions.Console));
+
+        EventLoggerManager.SendGameEvent("lost", new Dictionary<string, object>());
+        game.Idle(30);
+
+        Assert.Equal(1 + 1024, sink.Tries);
+        Assert.Single(StoredFiles(game));
+    }
+
+    [Fact]
     public void WithNoAddressEventsGoToABoundedFileFromAnyThread()
     {
         using var game = ServicePlay.Bare();
@@ -240,6 +254,35 @@ public sealed class AnalyticsTests
 
         Assert.Equal(86400, AnalyticsAppManager.serverData2!["unixtime"]);
         Assert.Single(game.Errors);
+    }
+
+    /// <summary>Hands every record back, as a sink whose service has gone would.</summary>
+    private sealed class RefusingSink : IEventLogger
+    {
+        public int Tries { get; private set; }
+
+        public LoggerOptions LoggerOption => LoggerOptions.Console;
+
+        public void SendGameEvent(
+            string eventName,
+            EventLogParam[] eventLogParams,
+            EventLogItemTrace[] eventLogValues,
+            EventLogConfig eventLogConfig,
+            EventLogUserProperty userProperty)
+        {
+            Tries++;
+            EventSendingFailHandler.HandleSendFailure(
+                new(eventName, eventLogParams, eventLogValues, eventLogConfig, userProperty, LoggerOption));
+        }
+
+        public void SendCustomEvent(
+            string message,
+            string eventName,
+            IReadOnlyDictionary<string, object> payload,
+            EventLogConfig eventLogConfig,
+            EventLogUserProperty userProperty)
+        {
+        }
     }
 
     private static EventLogManager Start(Player game, LocalServer? server = null)
