@@ -74,14 +74,6 @@ public class ShopTests
     {
         using var game = InShop(more: static save => save.dalilyEnergyChargeCountWithAd = 0);
         game.Click(game.ScrollTo("Dia_1"));
-        Assert.Equal((Helper.GetText("shop_no_ad"), true), (ToastText, game.Sees("Dia_1/SoldOut")));
-        game.Idle(VideoSeconds);
-        Assert.Equal((0, false), (Save.gem, game.Sees("AdVideo")));
-
-        Save.dalilyEnergyChargeCountWithAd = 1;
-        game.Click("Tab_Battle");
-        game.Click("Tab_Shop");
-        game.Click(game.ScrollTo("Dia_1"));
         game.Click("AdVideo/Close");
         game.Idle(5);
         Assert.Equal((0, 0), (Save.gem, Save.dailyDiaAd));

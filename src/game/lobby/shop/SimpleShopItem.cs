@@ -115,8 +115,8 @@ public sealed class SimpleShopItem : ProductButton
             priceText.Text = "AD";
         }
 
-        // Every video product shares the day's count of energy videos.
-        if (shopItem.buyType == BuyType.Video || IsEnergyForVideo)
+        // The gem video has a count of its own, and the tab's dot stays on until it is taken.
+        if ((shopItem.buyType == BuyType.Video && productKey != VideoGemKey) || IsEnergyForVideo)
         {
             LimitTo(User.dalilyEnergyChargeCountWithAd);
         }
