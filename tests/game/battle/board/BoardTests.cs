@@ -107,6 +107,20 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void ASlowingBuffStretchesTheWaitAndNeverShortensIt()
+    {
+        var tank = Player.Place(Rookie, 0);
+        CoreBench.Dummy();
+        var plain = game.Watch(tank).Interval;
+
+        tank.PutBuff(Buffs.Renewable("slowed", 5, Buff.attackSpeed, -0.5f));
+        Assert.Equal(plain, game.Watch(tank).Interval, 0.03f);
+
+        tank.PutBuff(Buffs.Renewable("slowed more", 6, Buff.attackSpeed, -1.5f));
+        Assert.Equal(2 * plain, game.Watch(tank).Interval, 0.03f);
+    }
+
+    [Fact]
     public void ASharedBuffThatRunsOutNeverTurnsPermanent()
     {
         var shared = Buffs.Renewable("shared", 9, Buff.attackDamage, 0.5f, duration: 1);

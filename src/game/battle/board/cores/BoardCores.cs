@@ -14,8 +14,11 @@ public sealed class DestructionAndCreation : CoreEffect
     protected override void Act()
     {
         Board.DestroyTanks(tankList = Board.GetRandomTankList((int)count));
-        (tankList = Board.GetRandomTankList((int)amount)).ForEach(Board.Promote);
-        UIManager.instance.UpdateRollAndUpgradeUI();
+        foreach (var tank in tankList = Board.GetRandomTankList((int)amount))
+        {
+            Board.Promote(tank);
+            UIManager.instance.UpdateRollAndUpgradeUI();
+        }
     }
 }
 

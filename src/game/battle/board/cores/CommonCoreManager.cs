@@ -144,11 +144,14 @@ public sealed class CommonCoreManager : Component
     {
         var board = TankManager.instance;
         isStarMatchActive = false;
-        foreach (var tank in board.Tanks.Where(tank => board.GetMergeLevel(tank) == commonC.count))
+        for (var cell = 0; cell < TankManager.CellCount; cell++)
         {
-            tank.PutBuff(buffData);
-            Log.Info($"Find! {tank.id}({commonC.count})");
-            isStarMatchActive = true;
+            if (board.placedTanks[cell].mergeLevel == commonC.count && board.GetBaseTankByPosition(cell) is { } tank)
+            {
+                tank.PutBuff(buffData);
+                Log.Info($"Find! {tank.id}({board.placedTanks[cell].mergeLevel})");
+                isStarMatchActive = true;
+            }
         }
 
         RefreshIndicators();
