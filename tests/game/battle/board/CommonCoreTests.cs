@@ -61,6 +61,20 @@ public sealed class CommonCoreTests : IDisposable
         Assert.DoesNotContain("{", CoreChips.Describe(core));
     }
 
+    [Fact]
+    public void DestructionAndCreationLeavesNoBadgeOnTheCellsThatItEmpties()
+    {
+        core = DataManager_A.instance.coreData.coreDatas.Single(static entry => entry.commonCoreType == CommonCoreType.DestructionAndCreation);
+        for (var cell = 0; cell < Count; cell++)
+        {
+            Place(cell, level: 2);
+        }
+
+        Choose();
+        Assert.Equal(0, Cells.GetTankCount());
+        Assert.All(Cells.boardCells, static cell => Assert.Equal("", cell.mergeLevelHolder.levelText.Text));
+    }
+
     private static int PowerLevel(int id) => DataManager_A.instance.tankInfoDictionary[id].powerLevel;
 
     private void Choose() => game.ChooseCore(core.commonCoreType);
