@@ -41,7 +41,7 @@ public sealed class SheetTests : IDisposable
         File.WriteAllLines(Path.Combine(folder, "~Notes.csv"), ["", "note", "x", "int", "not a number"]);
         File.WriteAllLines(
             Path.Combine(folder, "TextInfo.csv"),
-            ["note", "key,~jp,en,ko", "string,string,string,string", "", "Hello,memo,\"Say \"\"hi\"\",\\nfriend\""]);
+            ["", "key,~jp,en,ko", "string,string,string,string", "", "Hello,memo,\"Say \"\"hi\"\",\\nfriend\""]);
 
         using var game = DataGame.Start();
         var loader = GoogleSheetLoader.instance;
