@@ -25,13 +25,17 @@ public sealed class CalendarTests
             User.weeklyQuestComplete = ["Quest_WeeklyInfo_1"];
             User.dalilyEnergyChargeCount = 0;
             User.weeklyQuest.monsterKill = 50;
+            User.weeklyQuest.weeklyQuickPatrolViewCount = 4;
             Core.DM.SaveUserData();
             game.ReopenAfter(TimeSpan.FromHours(hours));
         }
 
         Assert.Equal((loginDay, weeklyLogins), (User.loginDay, User.weeklyQuest.login));
         Assert.Equal(isNewDay ? (0, 3) : (1, 0), (User.dailyQuestComplete.Count, User.dalilyEnergyChargeCount));
-        Assert.Equal(isNewWeek ? (0, 0) : (1, 50), (User.weeklyQuestComplete.Count, User.weeklyQuest.monsterKill));
+
+        // The weekly quest of quick patrols counts from the start of each week, like the others.
+        var week = (User.weeklyQuestComplete.Count, User.weeklyQuest.monsterKill, User.weeklyQuest.weeklyQuickPatrolViewCount);
+        Assert.Equal(isNewWeek ? (0, 0, 0) : (1, 50, 4), week);
     }
 
     [Theory]

@@ -22,6 +22,8 @@ public sealed class SheetTests : IDisposable
     [InlineData("int[]", "1,b", """[{"id":7}]""", 1)]
     [InlineData("EPLAYER_UPGRADE_TYPE", "1", """[{"x":"ATTACK","id":7}]""", 0)]
     [InlineData("EPLAYER_UPGRADE_TYPE", "attack", """[{"x":"","id":7}]""", 0)]
+    [InlineData("EPLAYER_UPGRADE_TYPE", "ATTACK,HP", """[{"x":"","id":7}]""", 0)]
+    [InlineData("EPLAYER_UPGRADE_TYPE", "9", """[{"x":"9","id":7}]""", 0)]
     [InlineData("date", "today", """[{"id":7}]""", 0)]
     public void ACellIsReadByItsColumnsType(string type, string cell, string json, int errorCount)
     {
@@ -39,7 +41,7 @@ public sealed class SheetTests : IDisposable
         File.WriteAllLines(Path.Combine(folder, "~Notes.csv"), ["", "note", "x", "int", "not a number"]);
         File.WriteAllLines(
             Path.Combine(folder, "TextInfo.csv"),
-            ["note", "key,~jp,en,ko", "string,string,string,string", "", "Hello,memo,\"Say \"\"hi\"\",\\nfriend\""]);
+            ["", "key,~jp,en,ko", "string,string,string,string", "", "Hello,memo,\"Say \"\"hi\"\",\\nfriend\""]);
 
         using var game = DataGame.Start();
         var loader = GoogleSheetLoader.instance;

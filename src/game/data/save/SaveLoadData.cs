@@ -13,9 +13,10 @@ public static class SaveLoadData
 
     public static string GoodCopyPath => SavePath + ".good";
 
-    private static byte[] cryptoKey => Encoding.UTF8.GetBytes(Settings.Current.SaveKey);
+    /// <summary>24 characters: the cipher runs with a 192-bit key.</summary>
+    private static string cryptoKey => Settings.Current.SaveKey;
 
-    private static byte[] cryptoIV => Encoding.UTF8.GetBytes(Settings.Current.SaveIV);
+    private static string cryptoIV => Settings.Current.SaveIV;
 
     public static bool isFirstRun() => !File.Exists(SavePath);
 
@@ -62,12 +63,14 @@ public static class SaveLoadData
     private static UserData Read(string path)
     {
         var cipherText = SaveFraming.Unwrap(File.ReadAllBytes(path));
-        return GameJson.Read<UserData>(DataRapping.DecryptStringFromBytes(cipherText, cryptoKey, cryptoIV));
+        return GameJson.Read<UserData>(DataRapping.DecryptStringFromBytes(cipherText, Bytes(cryptoKey), Bytes(cryptoIV)));
     }
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     private static void Write(string path, UserData data, bool waitForDisk)
     {
-        var bytes = SaveFraming.Wrap(DataRapping.EncryptStringToBytes(GameJson.Write(data), cryptoKey, cryptoIV));
+        var bytes = SaveFraming.Wrap(DataRapping.EncryptStringToBytes(GameJson.Write(data), Bytes(cryptoKey), Bytes(cryptoIV)));
         var newPath = path + ".new";
         Directory.CreateDirectory(Runtime.Current.Options.DataFolder);
         using (var file = File.Create(newPath))

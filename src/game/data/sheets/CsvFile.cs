@@ -8,9 +8,13 @@ public sealed record CsvRow(int Line, List<string> Cells);
 /// <summary>One row a line, quotes around a cell with a comma, "" for a quote and \n for a line break.</summary>
 public static class CsvFile
 {
-    /// <summary>Blank lines are left out.</summary>
+    /// <summary>Blank lines below the three header lines are left out. A header line keeps its place even when it is blank.</summary>
     public static List<CsvRow> Read(string path) =>
-        [.. File.ReadLines(path).Index().Where(line => line.Item.Length > 0).Select(line => new CsvRow(line.Index + 1, Split(line.Item)))];
+    [
+        .. File.ReadLines(path).Index()
+            .Where(line => line.Index < SheetConverter.HeaderRows || line.Item.Length > 0)
+            .Select(line => new CsvRow(line.Index + 1, Split(line.Item))),
+    ];
 
     public static List<string> Split(string line)
     {

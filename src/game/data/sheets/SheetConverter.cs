@@ -75,8 +75,12 @@ public sealed class SheetConverter(Action<string> reportError)
     private static T[] ReadArray<T>(string cell, Converter<string, T> read) =>
         string.IsNullOrWhiteSpace(cell) ? [] : Array.ConvertAll(cell.Split(','), read);
 
+    // One value's exact name, or a number, which keeps its digits when it names no value. Lists of names are not values.
     private static string ReadEnum<T>(string cell)
-        where T : struct, Enum => Enum.TryParse<T>(cell, out var value) ? value.ToString() : "";
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(cell, StringComparer.Ordinal) ? cell
+        : int.TryParse(cell, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? Enum.ToObject(typeof(T), number).ToString()!
+        : "";
 
     private OrderedDictionary<string, object>? ConvertRow(
         string sheet, IReadOnlyList<string> names, IReadOnlyList<string> types, IReadOnlyList<string> cells)
