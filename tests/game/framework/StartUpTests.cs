@@ -1,3 +1,4 @@
+using HarrowDeck.Services.Connectivity;
 using Velmor.Splash;
 
 namespace HarrowDeck.Tests.GameFramework;
@@ -109,6 +110,18 @@ public sealed class StartUpTests
         Assert.Equal(["2", "5", "9"], resources.GetCommonGameDataInfo("Character_CardRequire").value02);
         Assert.Equal("second", resources.dicTextInfo["hello"].en);
         Assert.Equal(500, Assert.Single(resources.GetChallengeRewardInfo("box").reward).value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInternetCountsAsThereExactlyWhileTheSystemReachesTheNetwork(bool isReachable)
+    {
+        using var game = Player.OnStage(() => []);
+        DeviceNetwork.Current.ReachableOverride = isReachable;
+
+        Assert.Equal(isReachable, Core.CanInternetAccess());
+        Assert.False(!isReachable && Core.IsWiFiConnect());
     }
 
     [Fact]
