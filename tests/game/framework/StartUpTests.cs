@@ -49,11 +49,12 @@ public sealed class StartUpTests
     [InlineData(SceneNames.Lobby)]
     [InlineData(SceneNames.Battle)]
     [InlineData(SceneNames.Sample)]
+    [InlineData(SceneNames.DeckSelect)]
     public void ADeveloperStartsInAnySceneWithoutTheSplash(string scene)
     {
         using var game = Player.Start(new PlayerOptions { Scene = scene });
         game.Until(() => SceneDirector.IsLoaded(scene), seconds: 1);
-        Assert.True(GameEngine.instance.isDev);
+        Assert.Equal((GameEngine.DevObjectTag, true), (GameEngine.instance.Object.Tag, GameEngine.instance.isDev));
         Assert.False(AttributionSdk.Current.IsStarted);
     }
 
