@@ -77,6 +77,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void EachManagerStartsOnceThoseBeforeItHaveFinishedAndAreRegistered()
+    {
+        using var game = BareGame.Start();
+        var (slow, probe) = (new SlowManager(), new ProbeManager());
+        var registry = new Core { managerList = [slow, probe], attributionScript = Core.instance.attributionScript };
+        probe.registry = registry;
+        new SceneObject("Registry", registry, slow, probe).Spawn();
+
+        registry.StartRoutine(registry.CoreInit());
+        game.Until(() => registry.isCoreReady, seconds: 1);
+
+        Assert.Equal((true, 2), (probe.sawSlowRegistered, probe.registeredWhenAllStarted));
+        Assert.Same(probe, registry.managerDic[typeof(ProbeManager)]);
+        Assert.NotSame(registry, Core.instance);
+    }
+
+    [Fact]
     public void ASecondEngineObjectAndAnUnknownSceneChangeNothing()
     {
         using var game = Player.InLobby();
@@ -134,5 +151,31 @@ public sealed class StartUpTests
         game.Until(() => GameManager.instance.IfAlive()?.isLoadingComplete == true, seconds: 5);
         game.UntilSceneShows();
         Assert.True(Player.CanReach(game.Find("Roll")));
+    }
+
+    private sealed class SlowManager : ManagerBase
+    {
+        public override IEnumerator<Wait> InitManager()
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private sealed class ProbeManager : ManagerBase
+    {
+        public Core registry = null!;
+        public bool sawSlowRegistered;
+        public int registeredWhenAllStarted;
+
+        public override IEnumerator<Wait> InitManager()
+        {
+            sawSlowRegistered = registry.managerDic.GetValueOrDefault(typeof(SlowManager)) is { isReady: true };
+            return base.InitManager();
+        }
+
+        public override void AfterInitProcessing() => registeredWhenAllStarted = registry.managerDic.Count;
     }
 }
