@@ -102,6 +102,23 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void ADisabledReaderRaisesNothingButStillSignalsThePress()
+    {
+        using var game = BareGame.Start();
+        var input = Core.INPUT.InputData;
+        var events = 0;
+        input.RegistDownEvent((_, _) => events++);
+        input.RegistClickEvent((_, _) => events++);
+        input.isDisabled = true;
+
+        game.Press(new Vector2(50, 500));
+        Assert.True(input.isPressSignal);
+        game.Release();
+
+        Assert.Equal((0, false), (events, input.isPressed));
+    }
+
+    [Fact]
     public void ATouchSignalsThroughoutAndSlingsFromWhereTheLastOneMoved()
     {
         var touch = new InputMobile { touchZone = new ScreenRect(0, 0, Screen.Width, Screen.Height) };
