@@ -130,6 +130,30 @@ public sealed class StartUpTests
         Assert.Equal(500, Assert.Single(resources.GetChallengeRewardInfo("box").reward).value);
     }
 
+    [Fact]
+    public void TheRegistryKeepsTheFirstPlaceOfAKeyTheLastRowOfItAndCountsLevelsByGrade()
+    {
+        using var game = BareGame.Start();
+        LevelDataSupportInfo Level(int grade) => new() { grade = grade, level = 1 };
+        DailyChallengeInfo Quest(string key, int points) => new() { key = key, pointValue = points };
+        var island = new Template("Island_Meadow", () => new SceneObject("Island"));
+        var resources = new ResourceManager
+        {
+            levelDataSupportInfoAsset = new() { levelDataSupportInfos = [Level(0), Level(0), Level(0), Level(1), Level(1)] },
+            dailyChallengeInfoAsset = new() { dailyChallengeInfos = [Quest("a", 1), Quest("b", 2), Quest("a", 3)] },
+            playerPrefab_directory = [island],
+            chapterPrefab_directory = [island],
+        };
+
+        resources.InitManager().MoveNext();
+        MasterTables.Copy(new TankDataJson { DailyChallenge = [Quest("b", 4)] }, resources);
+
+        Assert.Equal([("a", 3), ("b", 4)], resources.GetAllDailyQuestInfo().Select(quest => (quest.key, quest.pointValue)));
+        Assert.Equal((3, 2), (resources.GetGradeMaxLevel(0), resources.GetGradeMaxLevel(1)));
+        Assert.Throws<KeyNotFoundException>(() => resources.GetGradeMaxLevel(2));
+        Assert.Equal((true, false), (resources.GetChapterPrefab("Island_MEADOW") != null, resources.GetPlayerPrefab("Island_Meadow") != null));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
