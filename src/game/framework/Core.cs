@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using HarrowDeck.Services.Connectivity;
 
 namespace HarrowDeck.Framework;
 
@@ -42,11 +43,13 @@ public sealed class Core : Component
     public static T? Get<T>()
         where T : ManagerBase => instance.IsAlive() ? instance.managerDic.GetValueOrDefault(typeof(T)) as T : null;
 
-    public static bool IsWiFiConnect() => NetworkInterface.GetAllNetworkInterfaces().Any(static adapter =>
+    /// <summary>The network is reachable, and through a local-area link rather than a mobile one.</summary>
+    public static bool IsWiFiConnect() => DeviceNetwork.Current.IsReachable && NetworkInterface.GetAllNetworkInterfaces().Any(static adapter =>
         adapter.OperationalStatus == OperationalStatus.Up
         && adapter.NetworkInterfaceType is NetworkInterfaceType.Wireless80211 or NetworkInterfaceType.Ethernet);
 
-    public static bool CanInternetAccess() => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The system reports the network as reachable.</summary>
+    public static bool CanInternetAccess() => DeviceNetwork.Current.IsReachable;
 
     public void Init() => StartRoutine(CoreInit());
 

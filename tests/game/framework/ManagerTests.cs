@@ -27,6 +27,45 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void ACachedWaitIsSharedYetLastsItsWholeDurationForEachWaiter()
+    {
+        var host = new Host();
+        using var game = Player.OnStage(() => [new SceneObject("Host", host)]);
+        Assert.Same(YieldCache.WaitForSeconds(0.5f), YieldCache.WaitForSeconds(0.5f));
+        Assert.NotSame(YieldCache.WaitForSeconds(0.5f), YieldCache.WaitForSecondsRealTime(0.5f));
+
+        var woken = new List<double>();
+        IEnumerator<Wait> Sleep()
+        {
+            yield return YieldCache.WaitForSeconds(0.5f);
+            woken.Add(Time.Now);
+        }
+
+        var start = Time.Now;
+        host.StartRoutine(Sleep());
+        game.Idle(0.3f);
+        host.StartRoutine(Sleep());
+        game.Idle(1);
+
+        Assert.Equal([0.5, 0.8], woken.Select(time => Math.Round(time - start, 1)));
+    }
+
+    [Fact]
+    public void OnlyTheFirstLiveSingletonComponentIsTheInstance()
+    {
+        var (first, second, third) = (new Single(), new Single(), new Single());
+        using var game = Player.OnStage(() => [new SceneObject("First", first), new SceneObject("Second", second)]);
+        Assert.Same(first, Single.instance);
+        Assert.False(second.IsAlive());
+        Assert.True(second.Object.IsAlive());
+
+        first.Object.Destroy();
+        game.Step();
+        new SceneObject("Third", third).Spawn();
+        Assert.Same(third, Single.instance);
+    }
+
+    [Fact]
     public void MusicReplacesMusicAndADelayedSoundWaitsForGameTime()
     {
         using var game = BareGame.Start();
@@ -63,6 +102,23 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void ADisabledReaderRaisesNothingButStillSignalsThePress()
+    {
+        using var game = BareGame.Start();
+        var input = Core.INPUT.InputData;
+        var events = 0;
+        input.RegistDownEvent((_, _) => events++);
+        input.RegistClickEvent((_, _) => events++);
+        input.isDisabled = true;
+
+        game.Press(new Vector2(50, 500));
+        Assert.True(input.isPressSignal);
+        game.Release();
+
+        Assert.Equal((0, false), (events, input.isPressed));
+    }
+
+    [Fact]
     public void ATouchSignalsThroughoutAndSlingsFromWhereTheLastOneMoved()
     {
         var touch = new InputMobile { touchZone = new ScreenRect(0, 0, Screen.Width, Screen.Height) };
@@ -92,4 +148,8 @@ public sealed class ManagerTests
 
         Assert.Equal(2, Mixer.Current.TimesPlayed("a_tank_spawn"));
     }
+
+    private sealed class Host : Component;
+
+    private sealed class Single : SingletonBehaviour<Single>;
 }

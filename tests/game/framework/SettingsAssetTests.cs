@@ -50,7 +50,11 @@ public sealed class SettingsAssetTests
     {
         using var game = Start([]);
         Assert.True(VelmorConfig.Game.HasId);
-        Assert.False(VelmorConfig.Env.IsUnset);
+
+        // A release build talks to production; a debug build to development.
+        var expected = VelmorConfig.Build.IsDevelopment ? AppEnv.DEV : AppEnv.PROD;
+        Assert.Equal((expected, $"{expected}\n"), (VelmorConfig.Env.Current, VelmorConfig.Env.GetEnvDefinitionStrings()));
+        Assert.Equal((PlatformType.StandAlone, true), (VelmorConfig.Platform.Current, VelmorConfig.Platform.IsStandAlone));
     }
 
     [Fact]

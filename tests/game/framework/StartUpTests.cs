@@ -1,3 +1,4 @@
+using HarrowDeck.Services.Connectivity;
 using Velmor.Splash;
 
 namespace HarrowDeck.Tests.GameFramework;
@@ -48,11 +49,12 @@ public sealed class StartUpTests
     [InlineData(SceneNames.Lobby)]
     [InlineData(SceneNames.Battle)]
     [InlineData(SceneNames.Sample)]
+    [InlineData(SceneNames.DeckSelect)]
     public void ADeveloperStartsInAnySceneWithoutTheSplash(string scene)
     {
         using var game = Player.Start(new PlayerOptions { Scene = scene });
         game.Until(() => SceneDirector.IsLoaded(scene), seconds: 1);
-        Assert.True(GameEngine.instance.isDev);
+        Assert.Equal((GameEngine.DevObjectTag, true), (GameEngine.instance.Object.Tag, GameEngine.instance.isDev));
         Assert.False(AttributionSdk.Current.IsStarted);
     }
 
@@ -72,6 +74,23 @@ public sealed class StartUpTests
         game.Step();
         Assert.Single(game.Errors);
         Assert.False(game.Sees("Splash Canvas"));
+    }
+
+    [Fact]
+    public void EachManagerStartsOnceThoseBeforeItHaveFinishedAndAreRegistered()
+    {
+        using var game = BareGame.Start();
+        var (slow, probe) = (new SlowManager(), new ProbeManager());
+        var registry = new Core { managerList = [slow, probe], attributionScript = Core.instance.attributionScript };
+        probe.registry = registry;
+        new SceneObject("Registry", registry, slow, probe).Spawn();
+
+        registry.StartRoutine(registry.CoreInit());
+        game.Until(() => registry.isCoreReady, seconds: 1);
+
+        Assert.Equal((true, 2), (probe.sawSlowRegistered, probe.registeredWhenAllStarted));
+        Assert.Same(probe, registry.managerDic[typeof(ProbeManager)]);
+        Assert.NotSame(registry, Core.instance);
     }
 
     [Fact]
@@ -112,6 +131,42 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheRegistryKeepsTheFirstPlaceOfAKeyTheLastRowOfItAndCountsLevelsByGrade()
+    {
+        using var game = BareGame.Start();
+        LevelDataSupportInfo Level(int grade) => new() { grade = grade, level = 1 };
+        DailyChallengeInfo Quest(string key, int points) => new() { key = key, pointValue = points };
+        var island = new Template("Island_Meadow", () => new SceneObject("Island"));
+        var resources = new ResourceManager
+        {
+            levelDataSupportInfoAsset = new() { levelDataSupportInfos = [Level(0), Level(0), Level(0), Level(1), Level(1)] },
+            dailyChallengeInfoAsset = new() { dailyChallengeInfos = [Quest("a", 1), Quest("b", 2), Quest("a", 3)] },
+            playerPrefab_directory = [island],
+            chapterPrefab_directory = [island],
+        };
+
+        resources.InitManager().MoveNext();
+        MasterTables.Copy(new TankDataJson { DailyChallenge = [Quest("b", 4)] }, resources);
+
+        Assert.Equal([("a", 3), ("b", 4)], resources.GetAllDailyQuestInfo().Select(quest => (quest.key, quest.pointValue)));
+        Assert.Equal((3, 2), (resources.GetGradeMaxLevel(0), resources.GetGradeMaxLevel(1)));
+        Assert.Throws<KeyNotFoundException>(() => resources.GetGradeMaxLevel(2));
+        Assert.Equal((true, false), (resources.GetChapterPrefab("Island_MEADOW") != null, resources.GetPlayerPrefab("Island_Meadow") != null));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInternetCountsAsThereExactlyWhileTheSystemReachesTheNetwork(bool isReachable)
+    {
+        using var game = Player.OnStage(() => []);
+        DeviceNetwork.Current.ReachableOverride = isReachable;
+
+        Assert.Equal(isReachable, Core.CanInternetAccess());
+        Assert.False(!isReachable && Core.IsWiFiConnect());
+    }
+
+    [Fact]
     public void PastTheTutorialADeveloperEntersTheBattleThroughTheGate()
     {
         using var game = Player.InLobby();
@@ -120,5 +175,31 @@ public sealed class StartUpTests
         game.Until(() => GameManager.instance.IfAlive()?.isLoadingComplete == true, seconds: 5);
         game.UntilSceneShows();
         Assert.True(Player.CanReach(game.Find("Roll")));
+    }
+
+    private sealed class SlowManager : ManagerBase
+    {
+        public override IEnumerator<Wait> InitManager()
+        {
+            for (var frame = 0; frame < 5; frame++)
+            {
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private sealed class ProbeManager : ManagerBase
+    {
+        public Core registry = null!;
+        public bool sawSlowRegistered;
+        public int registeredWhenAllStarted;
+
+        public override IEnumerator<Wait> InitManager()
+        {
+            sawSlowRegistered = registry.managerDic.GetValueOrDefault(typeof(SlowManager)) is { isReady: true };
+            return base.InitManager();
+        }
+
+        public override void AfterInitProcessing() => registeredWhenAllStarted = registry.managerDic.Count;
     }
 }

@@ -71,6 +71,30 @@ public sealed class TweenComponentTests
         Assert.Equal(1, group.Alpha);
     }
 
+    [Fact]
+    public void AnObjectShownAgainDuringItsExitStaysShown()
+    {
+        var group = new UiGroup();
+        var exits = 0;
+        var animated = new TweenObject
+        {
+            activeOnDisable = true,
+            onDisableTweens = [new() { type = TWEEN_KIND.FADE, canvasGroup = group, startFloat = 1, duration = 0.5f }],
+            onDisableEvent = () => exits++,
+        };
+        using var game = Player.OnStage(() => [new SceneObject("Toast", group, animated)]);
+
+        group.SetActive(false);
+        game.Idle(0.2f);
+        group.SetActive(true);
+        game.Idle(1);
+        Assert.Equal((true, 0), (group.Object.Active, exits));
+
+        group.SetActive(false);
+        game.Idle(1);
+        Assert.Equal((false, 1), (group.Object.Active, exits));
+    }
+
     [Theory]
     [InlineData(TWEEN_KIND.MOVE_TO, "30 40 1 1 0")]
     [InlineData(TWEEN_KIND.MOVE_TO_X, "50 200 1 1 0")]

@@ -6,14 +6,23 @@ public static class ComponentExtensionMethods
     public static void SetActive(this Component component, bool active)
     {
         var target = component.Object;
-        if (active || target.Get<TweenObject>() is not { } animated)
+        if (target.Get<TweenObject>() is not { } animated)
         {
             target.Active = active;
             return;
         }
 
-        animated.OnDisableTween().Play().Then(() =>
+        if (active)
         {
+            // Shown again before its exit has ended, it stays shown.
+            animated.CancelExit();
+            target.Active = true;
+            return;
+        }
+
+        animated.exit = animated.OnDisableTween().Play().Then(() =>
+        {
+            animated.exit = null;
             animated.onDisableEvent?.Invoke();
             target.Active = false;
         });

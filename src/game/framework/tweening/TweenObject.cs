@@ -26,6 +26,9 @@ public class TweenObject : Component
     public List<TweenInfo> destroyTweens = [];
     public Action? onDestroyEvent;
 
+    /// <summary>The disable sequence that is to hide the object when it ends.</summary>
+    internal Tween? exit;
+
     public virtual Tween OnAwakeTween() => BuildSequence(awakeTweens);
 
     public virtual Tween OnEnableTween() => BuildSequence(onEnableTweens);
@@ -47,6 +50,16 @@ public class TweenObject : Component
 
     /// <summary>Kills the running sequence.</summary>
     public void Destroy() => Tween.KillAll(this);
+
+    internal void CancelExit()
+    {
+        if (exit is { IsDone: false })
+        {
+            exit.Kill();
+        }
+
+        exit = null;
+    }
 
     protected override void OnCreate()
     {

@@ -48,6 +48,9 @@ public abstract class Tween : Component
 
     public float PlayTime { get; private set; }
 
+    /// <summary>Cleared when a run starts. Nothing reserves a run yet.</summary>
+    public bool _bPlayReservation { get; private set; }
+
     /// <summary>The direction of the last end that somebody listened for.</summary>
     public eDirection _endDirection { get; private set; }
 
@@ -65,6 +68,7 @@ public abstract class Tween : Component
     public void Invoke(float time, Action? callback)
     {
         _bPingPongEnd = false;
+        _bPlayReservation = false;
         PlayTime = time;
         Enabled = true;
         _update?.Stop();
