@@ -213,7 +213,9 @@ public sealed class BossTests : IDisposable
 
     private void DashesToMagnetsThatStand(BaseBoss boss)
     {
-        game.Idle(2.5f);
+        // The magnets turn to the road as soon as the last is laid.
+        AssertTakes(1.5f, () => Mixer.Current.TimesPlayed("a_boss_dash_skill_2") == 1);
+        game.Idle(1);
         var magnets = game.All<EnemyMagnet>();
         AssertWarns("Boss_Warn_Dash");
         Assert.Equal(Enumerable.Range(1, 6).Select(Point), magnets.Select(magnet => magnet.Object.Position));
