@@ -101,6 +101,16 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
+    public void TheWaveButtonComesOnlyOnceTheLastMythPickIsOver()
+    {
+        using var game = InBattleOf(TankGrade.myth);
+        game.UntilOffer();
+        game.Click("Card0");
+        game.Until(() => ShowsWaveButton, seconds: 3);
+        Assert.Equal((false, false), (Game.isApplyingCore, Hud.touchOff.Active));
+    }
+
+    [Fact]
     public void ARerollOfAMythOfferIsARegularOneWhosePickStands()
     {
         using var game = InBattleOf([TankGrade.myth, TankGrade.myth], upgrades: ["17"]);

@@ -51,6 +51,48 @@ public class BattleTests
         Assert.Equal([(2, 1001, 1), (10, 1001, 2)], board.Tanks.Select(tank => (tank.position, tank.id, board.GetMergeLevel(tank))));
     }
 
+    [Fact]
+    public void TheTutorialMovesOnOnlyWhenEachStepIsDone()
+    {
+        using var game = Player.InTutorial();
+        var tutorial = TutorialManager.instance;
+        game.Click("Roll", times: 4);
+        game.Idle(0.2f);
+        Battle.GetSP(1000);
+        UIManager.instance.ClickRollBtn(null);
+        game.Idle(0.2f);
+        Assert.Equal((1, 5), (tutorial.tutorialPhase, TankManager.instance.GetTankCount()));
+
+        Save.totalTankMergeCount = 1;
+        game.Idle(0.3f);
+        Assert.Equal(1, tutorial.tutorialPhase);
+        game.Idle(0.5f);
+        Assert.Equal((2, 100f), (tutorial.tutorialPhase, Battle.sp));
+    }
+
+    [Theory]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 0.5f)]
+    public void TheBaseFallsInSlowMotionAndGivingUpCutsItShort(bool giveUp, float seconds)
+    {
+        using var game = Player.InBattle();
+        var (start, result) = (Time.Now, GlobalUI.instance.dicPopupPages[EPOPUP_TYPE.GAME_RESULT]);
+        if (giveUp)
+        {
+            Battle.ClickGameOverByForce();
+        }
+        else
+        {
+            Battle.hP = 1;
+            Battle.PlayerHit();
+        }
+
+        Assert.Equal(0.5f, Time.Scale);
+        game.Until(() => result.ActiveInScene);
+        Assert.Equal((seconds, 1f), ((float)Math.Round(Time.Now - start, 1), Time.Scale));
+        Assert.Equal(giveUp ? 0 : 1, Mixer.Current.TimesPlayed("a_heart_broke_2"));
+    }
+
     [Theory]
     [InlineData(7, 7)]
     [InlineData(20, 19)]

@@ -90,6 +90,21 @@ public sealed class BossTests : IDisposable
             (game.All<Enemy>().Count + game.All<Meteor>().Count, Runtime.Current.RoutineCount, Tween.Count, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(nameof(Boss18), true)]
+    [InlineData(nameof(Boss_B), false)]
+    public void ABossWithADamageRuleOfItsOwnPaysForItsKillOnce(string npcID, bool roundsDown)
+    {
+        var boss = game.MeetBoss(npcID);
+        Player.GiveCore(TankIds.Tether, TankCores.B);
+        DataManager_A.instance.GetTankCore(TankIds.Tether).amount = 5.5f;
+        boss.StackDebuff(new DebuffStack(DebuffType.paralysis, 0, 9, TankIds.Tether));
+        var sp = GameManager.instance.sp;
+        Hit(boss, boss.maxEnemyHP * 1000);
+        Hit(boss, boss.maxEnemyHP * 1000);
+        Assert.Equal(sp + (roundsDown ? 5 : 5.5f), GameManager.instance.sp);
+    }
+
     [Fact]
     public void ABossKilledDuringItsWarningDropsNoMeteor()
     {
@@ -198,7 +213,9 @@ public sealed class BossTests : IDisposable
 
     private void DashesToMagnetsThatStand(BaseBoss boss)
     {
-        game.Idle(2.5f);
+        // The magnets turn to the road as soon as the last is laid.
+        AssertTakes(1.5f, () => Mixer.Current.TimesPlayed("a_boss_dash_skill_2") == 1);
+        game.Idle(1);
         var magnets = game.All<EnemyMagnet>();
         AssertWarns("Boss_Warn_Dash");
         Assert.Equal(Enumerable.Range(1, 6).Select(Point), magnets.Select(magnet => magnet.Object.Position));

@@ -77,7 +77,10 @@ public sealed class Boss17 : BaseBoss
             // A magnet grows more slowly than other enemies do.
             Tween.KillAll(laid.Object);
             laid.Object.ScaleTo(laid.enemyScale, 0.5f).Eased(Ease.OutBack);
-            yield return YieldCache.WaitForSeconds(0.3f);
+            if (point + 1 < Waves.wavePoints.Length)
+            {
+                yield return YieldCache.WaitForSeconds(0.3f);
+            }
         }
 
         // Each turns to face the stretch along which the boss will come.
