@@ -14,7 +14,7 @@ public static class AdCallbacks
         remove => Current.Initialized -= value;
     }
 
-    private static Hubs Current => Runtime.Shared<Hubs>();
+    private static Hooks Current => Runtime.Shared<Hooks>();
 
     public static void OnInitialized(bool isSuccess) => Raise(Current.Initialized, isSuccess);
 
@@ -40,79 +40,21 @@ public static class AdCallbacks
         ActionManager.Instance.Enqueue(handlers, isSuccess, isForegroundAction: true);
 
     /// <summary>The banner's events.</summary>
-    public static class Banner
+    public sealed class Banner : FormatEvents<Banner>
     {
-        public static event Action<bool> OnLoadedEvent
-        {
-            add => Subscribe(ref Own.Loaded, value);
-            remove => Own.Loaded -= value;
-        }
-
-        public static event Action OnClickedEvent
-        {
-            add => Subscribe(ref Own.Clicked, value);
-            remove => Own.Clicked -= value;
-        }
-
-        private static Handlers Own => Current.OfBanner;
-
-        public static void OnLoaded(bool isSuccess) => Raise(Own.Loaded, isSuccess);
-
-        public static void OnClicked() => Raise(Own.Clicked);
+        private Banner() { }
     }
 
     /// <summary>The interstitial's events.</summary>
-    public static class Interstitial
+    public sealed class Interstitial : FullScreenEvents<Interstitial>
     {
-        public static event Action<bool> OnLoadedEvent
-        {
-            add => Subscribe(ref Own.Loaded, value);
-            remove => Own.Loaded -= value;
-        }
-
-        public static event Action OnClickedEvent
-        {
-            add => Subscribe(ref Own.Clicked, value);
-            remove => Own.Clicked -= value;
-        }
-
-        public static event Action<bool> OnDisplayedEvent
-        {
-            add => Subscribe(ref Own.Displayed, value);
-            remove => Own.Displayed -= value;
-        }
-
-        public static event Action OnDismissedEvent
-        {
-            add => Subscribe(ref Own.Dismissed, value);
-            remove => Own.Dismissed -= value;
-        }
-
-        private static Handlers Own => Current.OfInterstitial;
-
-        public static void OnLoaded(bool isSuccess) => Raise(Own.Loaded, isSuccess);
-
-        public static void OnClicked() => Raise(Own.Clicked);
-
-        public static void OnDisplayed(bool isSuccess) => Raise(Own.Displayed, isSuccess);
-
-        public static void OnDismissed() => Raise(Own.Dismissed);
+        private Interstitial() { }
     }
 
     /// <summary>The rewarded video's events.</summary>
-    public static class RewardVideo
+    public sealed class RewardVideo : FullScreenEvents<RewardVideo>
     {
-        public static event Action<bool> OnLoadedEvent
-        {
-            add => Subscribe(ref Own.Loaded, value);
-            remove => Own.Loaded -= value;
-        }
-
-        public static event Action OnClickedEvent
-        {
-            add => Subscribe(ref Own.Clicked, value);
-            remove => Own.Clicked -= value;
-        }
+        private RewardVideo() { }
 
         public static event Action OnReceivedRewardEvent
         {
@@ -120,6 +62,49 @@ public static class AdCallbacks
             remove => Own.ReceivedReward -= value;
         }
 
+        public static void OnReceivedReward() => Raise(Own.ReceivedReward);
+    }
+
+    /// <summary>The events of every format. Each <typeparamref name="TFormat"/> has handlers of its own.</summary>
+    public abstract class FormatEvents<TFormat>
+        where TFormat : FormatEvents<TFormat>
+    {
+        private protected FormatEvents() { }
+
+        public static event Action<bool> OnLoadedEvent
+        {
+            add => Subscribe(ref Own.Loaded, value);
+            remove => Own.Loaded -= value;
+        }
+
+        public static event Action OnClickedEvent
+        {
+            add => Subscribe(ref Own.Clicked, value);
+            remove => Own.Clicked -= value;
+        }
+
+        private protected static Handlers Own => Runtime.Shared<Handlers>();
+
+        public static void OnLoaded(bool isSuccess) => Raise(Own.Loaded, isSuccess);
+
+        public static void OnClicked() => Raise(Own.Clicked);
+
+        private protected sealed class Handlers
+        {
+            public Action<bool>? Loaded;
+            public Action? Clicked;
+            public Action? ReceivedReward;
+            public Action<bool>? Displayed;
+            public Action? Dismissed;
+        }
+    }
+
+    /// <summary>The events of the formats that cover the screen while they show.</summary>
+    public abstract class FullScreenEvents<TFormat> : FormatEvents<TFormat>
+        where TFormat : FullScreenEvents<TFormat>
+    {
+        private protected FullScreenEvents() { }
+
         public static event Action<bool> OnDisplayedEvent
         {
             add => Subscribe(ref Own.Displayed, value);
@@ -132,35 +117,15 @@ public static class AdCallbacks
             remove => Own.Dismissed -= value;
         }
 
-        private static Handlers Own => Current.OfRewardVideo;
-
-        public static void OnLoaded(bool isSuccess) => Raise(Own.Loaded, isSuccess);
-
-        public static void OnClicked() => Raise(Own.Clicked);
-
-        public static void OnReceivedReward() => Raise(Own.ReceivedReward);
-
         public static void OnDisplayed(bool isSuccess) => Raise(Own.Displayed, isSuccess);
 
         public static void OnDismissed() => Raise(Own.Dismissed);
     }
 
-    private sealed class Hubs
+    private sealed class Hooks
     {
-        public readonly Handlers OfBanner = new();
-        public readonly Handlers OfInterstitial = new();
-        public readonly Handlers OfRewardVideo = new();
         public Action<bool>? Initialized;
         public Action? _onLockView;
         public Action? _onUnlockView;
-    }
-
-    private sealed class Handlers
-    {
-        public Action<bool>? Loaded;
-        public Action? Clicked;
-        public Action? ReceivedReward;
-        public Action<bool>? Displayed;
-        public Action? Dismissed;
     }
 }
