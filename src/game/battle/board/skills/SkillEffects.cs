@@ -3,7 +3,7 @@ namespace HarrowDeck.Battle.Board.Skills;
 /// <summary>The particles of the missiles and the wall.</summary>
 public static class SkillEffects
 {
-    public static readonly ParticleStyle Fireball = BoardEffects.Fireball with { Size = 1.3f, Life = 0.35f };
+    public static readonly ParticleStyle Fireball = EnemyEffects.Blast;
     public static readonly ParticleStyle Shockwave = BoardEffects.Ring(Theme.Cream, size: 3.2f);
     public static readonly ParticleStyle Embers = BoardEffects.Scatter("fx_spark", Theme.Main) with { EndColor = Theme.Danger };
 

@@ -78,15 +78,7 @@ public static class EnemyEffects
     public static ParticleStyle Crystals { get; } =
         Stars with { SpriteKey = "fx_sp", Burst = 7, Size = (0.3f, 0.42f), Color = Color.White };
 
-    public static ParticleStyle Blast { get; } = new()
-    {
-        SpriteKey = "fx_explosion",
-        Burst = 1,
-        Life = 0.35f,
-        Size = 1.3f,
-        Growth = 2,
-        Rotation = (0, 360),
-    };
+    public static ParticleStyle Blast { get; } = BoardEffects.Fireball with { Size = 1.3f, Life = 0.35f };
 
     public static ParticleStyle Ring { get; } = new() { SpriteKey = "fx_ring", Burst = 1, Life = 0.4f, Size = 0.8f, Growth = 6 };
 }
