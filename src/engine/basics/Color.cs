@@ -14,20 +14,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" may be left out.</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
-    {
-        text = text.TrimStart('#');
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value))
-        {
-            color = default;
-            return false;
-        }
-
-        color = text.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha((value & 255) / 255f);
-        return true;
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 

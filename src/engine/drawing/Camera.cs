@@ -11,9 +11,6 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = RestingSize;
 
-    /// <summary>Width over height.</summary>
-    public float Aspect => (float)Screen.Width / Screen.Height;
-
     public Color Background { get; set; } = Color.Black;
 
     internal Matrix3x2 ToScreen =>

@@ -17,8 +17,6 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
     private double lastBirth = double.NegativeInfinity;
     private long born;
 
-    public ParticleStyle Style => style;
-
     public bool PlaysOnEnable { get; init; }
 
     /// <summary>True until the last particle has died.</summary>

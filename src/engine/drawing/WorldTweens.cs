@@ -6,9 +6,6 @@ public static class WorldTweens
     public static Tween FadeTo(this WorldRenderer renderer, float alpha, float seconds) =>
         Tween.To(renderer, () => renderer.Alpha, value => renderer.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this WorldRenderer renderer, Color color, float seconds) =>
-        Tween.To(renderer, () => renderer.Color, value => renderer.Color = value, color, seconds);
-
     public static Tween SizeTo(this Camera camera, float size, float seconds) =>
         Tween.To(camera, () => camera.Size, value => camera.Size = value, size, seconds);
 }

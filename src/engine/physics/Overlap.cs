@@ -20,21 +20,4 @@ public static class Overlap
 
         return found;
     }
-
-    /// <summary>The first collider along a ray with a unit direction.</summary>
-    public static RayHit? Ray(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, int mask = Collider.AllLayers)
-    {
-        RayHit? nearest = null;
-        foreach (var collider in Runtime.Current.Colliders.All)
-        {
-            if (collider.IsIn(mask)
-                && collider.Shape.Cast(origin, direction) is var (distance, normal)
-                && distance < (nearest?.Distance ?? length))
-            {
-                nearest = new RayHit(collider, origin + (direction * distance), normal, distance);
-            }
-        }
-
-        return nearest;
-    }
 }

@@ -14,9 +14,6 @@ public sealed class AudioSource : Component
         set;
     }
 
-    /// <summary>Whether <see cref="Clip"/> is playing. Without a device only a loop ever is.</summary>
-    public bool IsPlaying => Mixer.Current.IsPlaying(this);
-
     /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever this source held before.</summary>
     public void Play()
     {

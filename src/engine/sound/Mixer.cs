@@ -121,14 +121,6 @@ public sealed class Mixer
         }
     }
 
-    internal bool IsPlaying(AudioSource source)
-    {
-        lock (gate)
-        {
-            return IndexOf(source) >= 0;
-        }
-    }
-
     private int IndexOf(AudioSource source)
     {
         for (int i = 0; i < voices.Count; i++)

@@ -23,8 +23,6 @@ internal sealed class TextLayout
     /// <summary>The width and height that the lines take.</summary>
     public Vector2 Extent { get; private set; }
 
-    public int LineCount => lines.Count;
-
     public bool Overflows { get; private set; }
 
     public void Read(ReadOnlySpan<char> text, in TextStyle style) => RichText.Read(text, style, letters);

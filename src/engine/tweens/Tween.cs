@@ -95,15 +95,6 @@ public abstract partial class Tween : Wait
 
     public Tween PlayBackwards() => Set((IsPaused, isBackwards) = (false, true));
 
-    /// <summary>Puts the start value back and pauses.</summary>
-    public Tween Rewind()
-    {
-        Seek(0);
-        return Pause();
-    }
-
-    public Tween Restart() => Rewind().Play();
-
     /// <summary>Ends the tween where it stands or, with <paramref name="complete"/>, at its end.</summary>
     public void Kill(bool complete = false)
     {

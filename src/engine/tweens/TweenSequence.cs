@@ -35,8 +35,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendCall(Action callback) => Append(Sequence().Then(callback));
-
     protected override void Begin() { }
 
     protected override void Show(float progress, int lapsRun) => ShowTime(progress * length, lapsRun);

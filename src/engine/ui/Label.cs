@@ -52,8 +52,6 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The type size after shrinking to fit.</summary>
     public float ShownFontSize => Arranged.Size;
 
-    public int LineCount => Arranged.LineCount;
-
     /// <summary>The lower left and upper right corners of the lines, in the object's own space.</summary>
     public (Vector2 Min, Vector2 Max) TextBounds
     {

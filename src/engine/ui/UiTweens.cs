@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 

@@ -46,18 +46,6 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal(isFound, Overlap.Find(Shape.Box(new Vector2(x, y), new Vector2(0.2f), 10), []).Count == 1);
     }
 
-    [Fact]
-    public void ARayMeetsTheNearestColliderOfItsMask()
-    {
-        new SceneObject("wall", new BoxCollider { Layer = 3 }).At(6, 0).Spawn();
-        Ball("ball").At(3, 0);
-
-        var (any, wall) = (Overlap.Ray(Vector2.Zero, Vector2.UnitX)!.Value, Overlap.Ray(Vector2.Zero, Vector2.UnitX, mask: 1 << 3)!.Value);
-
-        Assert.Equal((2.5f, -Vector2.UnitX, 5.5f, -Vector2.UnitX), (any.Distance, any.Normal, wall.Distance, wall.Normal));
-        Assert.Null(Overlap.Ray(Vector2.Zero, Vector2.UnitY));
-    }
-
     private SceneObject Ball(string name, Action<SceneObject>? onEnter = null) =>
         new SceneObject(name, new CircleCollider(), new Ear(Note, onEnter)).Spawn();
 

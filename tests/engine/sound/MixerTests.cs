@@ -127,13 +127,11 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(0.2).Left);
         Assert.Equal(0.4, Listen(0.2).Right, 0.005);
         Assert.Same(music.Clip, mixer.Track);
-        Assert.True(music.IsPlaying);
 
         music.Object.Active = false;
         Listen(0.05);
         Assert.Equal(0, Listen(0.2).Peak);
         Assert.Null(mixer.Track);
-        Assert.False(music.IsPlaying);
     }
 
     private static AudioClip Ready(string recipe)

@@ -28,7 +28,7 @@ public sealed class TweenTests : EngineTest
     {
         Tween.Sequence()
             .Append(target.MoveXTo(4, 0.1f))
-            .AppendCall(() => Note($"at {target.Position.X}"))
+            .Append(Tween.Sequence().Then(() => Note($"at {target.Position.X}")))
             .Append(target.MoveBy(Vector2.UnitX, 0.1f).Delayed(0.1f))
             .Then(() => Note($"done at {target.Position.X}"))
             .Finally(() => Note("killed"));

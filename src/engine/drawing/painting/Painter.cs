@@ -58,16 +58,12 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>The canvas in an object's own space, with y down and <see cref="Sprite.PixelsPerUnit"/> to the unit.</summary>
-    public SKCanvas Enter(SceneObject target)
-    {
-        Batch.Flush();
-        return EnterBatched(target);
-    }
-
     public void Dispose() => Batch.Dispose();
 
-    /// <summary>As <see cref="Enter"/>, for a caller that adds to the batch and flushes it before drawing anything else.</summary>
+    /// <summary>
+    /// The canvas in an object's own space, with y down and <see cref="Sprite.PixelsPerUnit"/> to the unit, for a caller that adds
+    /// to the batch and flushes it before drawing anything else.
+    /// </summary>
     internal SKCanvas EnterBatched(SceneObject target)
     {
         canvas.SetMatrix((PictureToLocal * target.ToWorld * worldToPixels).ToSkia());
