@@ -2,13 +2,10 @@ using static HarrowDeck.Battle.Board.CommonData;
 
 namespace HarrowDeck.Battle.Flow.Hud;
 
-// The core choice: drawing an offer, the panel that shows it, and what a pick sets off.
+// The core choice: the panel that shows an offer, and what a pick sets off.
 public sealed partial class UIManager
 {
-    public const int OfferSize = 3;
-
     private const int NoTank = -1;
-    private const int CommonCoreIndex = 2;
     private const float BackdropAlpha = 0.7f;
 
     public required UiGroup selectHolder;
@@ -19,17 +16,12 @@ public sealed partial class UIManager
     public required SceneObject rerollBtn;
     public required IngameChoice ingameChoice;
     public bool isMythChoosing;
-    public bool isOnlyCommonCore;
     public required SelectedChip selectedChipStart;
 
     /// <summary>Every pick is followed by another offer, until no core is left.</summary>
     public bool isInfiniteCore = true;
 
     public required SceneObject textTankChoice;
-    private readonly List<CoreHolder> selectedTanks = [];
-    private readonly List<CoreHolder> selectedTanksTempA = [];
-    private readonly List<CoreHolder> selectedTanksTempB = [];
-    private readonly List<CoreHolder> selectedCoreTemp = [];
 
     /// <summary>Raised with the tank's id when a tank core has been chosen.</summary>
     public static event Action<int>? OnCoreApply;
@@ -59,35 +51,6 @@ public sealed partial class UIManager
     {
         isMythChoosing = true;
         StartRoutine(OpenOffer(id));
-    }
-
-    /// <summary>Draws an offer: the two cores of the tank with this id, or a regular one for -1.</summary>
-    public List<CoreHolder> GetRandomTankCore(int id)
-    {
-        selectedTanks.Clear();
-        selectedTanksTempA.Clear();
-        selectedTanksTempB.Clear();
-        selectedCoreTemp.Clear();
-        if (id != NoTank)
-        {
-            var tank = DataManager_A.instance.tankInfoDictionary[id];
-            selectedTanks.AddRange(TankCore(tank, TankCores.A), TankCore(tank, TankCores.B));
-            return selectedTanks;
-        }
-
-        if (!isOnlyCommonCore)
-        {
-            GatherTankCores();
-        }
-
-        GatherCommonCores();
-        OfferOneOf(selectedCoreTemp);
-        for (var place = selectedTanks.Count; place < OfferSize; place++)
-        {
-            OfferOneOf(NextSource());
-        }
-
-        return selectedTanks;
     }
 
     public void ClickResetDeckChoose()
@@ -123,78 +86,10 @@ public sealed partial class UIManager
         }
     }
 
-    private static CoreHolder TankCore(TankInfo tank, int index) =>
-        new() { core = tank.tankData.cores[index], tankInfo = tank, coreIndex = index };
-
     private static void PlayOfferSounds()
     {
         Core.SOUND.PlaySound("a_sfx_common_forcechip_popup");
         Core.SOUND.PlaySound("a_sfx_common_reroll_button", 0.7f);
-    }
-
-    private static bool MayOffer(CommonCore core)
-    {
-        var type = core.commonCoreType;
-        if (DataManager_A.instance.selectedCommonCore.Contains(type))
-        {
-            Log.Info($"<color=red>{type} is already selected</color>");
-            return false;
-        }
-
-        var wave = WaveManager.instance.nowWave;
-        var row = JsonParser.instance.commonCoreDictionary[$"{core.data.id}"];
-        Log.Info($"{type} check ({wave} min:{row.TimingA} max:{row.TimingB})");
-        if (wave < row.TimingA || wave > row.TimingB)
-        {
-            Log.Info($"<color={(wave < row.TimingA ? "red" : "blue")}>{type} is not showing</color>");
-            return false;
-        }
-
-        return true;
-    }
-
-    private void GatherTankCores()
-    {
-        foreach (var (id, tank) in DataManager_A.instance.tankInfoDictionary)
-        {
-            if (TankIds.IsFiller(id) || tank.core != TankCores.None || tank.grade == TankGrade.common)
-            {
-                continue;
-            }
-
-            selectedTanksTempA.Add(TankCore(tank, TankCores.A));
-            if (tank.grade >= TankGrade.epic)
-            {
-                selectedTanksTempB.Add(TankCore(tank, TankCores.B));
-            }
-        }
-    }
-
-    private void GatherCommonCores()
-    {
-        foreach (var core in DataManager_A.instance.coreData.coreDatas.Where(MayOffer))
-        {
-            selectedCoreTemp.Add(new CoreHolder { core = core.data, coreIndex = CommonCoreIndex });
-        }
-    }
-
-    /// <summary>Cores A and B are equally likely, however many there are of each. Common cores only fill what is left.</summary>
-    private List<CoreHolder> NextSource() => (selectedTanksTempA.Count, selectedTanksTempB.Count) switch
-    {
-        (0, 0) => selectedCoreTemp,
-        (_, 0) => selectedTanksTempA,
-        (0, _) => selectedTanksTempB,
-        _ => Rng.Game.Pick([selectedTanksTempA, selectedTanksTempB]),
-    };
-
-    private void OfferOneOf(List<CoreHolder> candidates)
-    {
-        if (candidates.Count > 0)
-        {
-            var drawn = Rng.Game.Pick(candidates);
-            candidates.Remove(drawn);
-            selectedTanks.Add(drawn);
-        }
     }
 
     private IEnumerator<Wait> OpenOffer(int id)
