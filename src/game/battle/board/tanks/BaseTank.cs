@@ -45,11 +45,6 @@ public partial class BaseTank(TankRig rig) : Component
     public bool canAttack = true;
     public bool isTimeStop;
 
-    /// <summary>An enemy, a marker on the road, or the tank itself.</summary>
-    public SceneObject? target;
-
-    public int targetID;
-    public Vector2 fixedPoistion;
     public float distanceBetweenEnemy;
     public float minCoolTime = 0.1f;
     public int installCount;
@@ -65,8 +60,6 @@ public partial class BaseTank(TankRig rig) : Component
     public BoardCell Cell => TankManager.instance.boardCells[position];
 
     protected static DataManager_A Data => DataManager_A.instance;
-
-    protected bool HasLiveTarget => target is { ActiveInScene: true };
 
     /// <summary>The tank's special value at its level.</summary>
     protected float Extra => Data.GetExtraData(id, mergeLevel);
@@ -95,33 +88,6 @@ public partial class BaseTank(TankRig rig) : Component
         foreach (var sprite in tankSprites)
         {
             sprite.SortingLayer = layer;
-        }
-    }
-
-    public virtual void SetTarget()
-    {
-        var finder = EnemyFinder.instance;
-        switch (tankData.basicAttack.targetType)
-        {
-            case TargetType.First:
-                Aim(finder.firstEnemys[tankSide]);
-                break;
-            case TargetType.RandomUnit:
-                Aim(finder.FindRandomUnit(tankSide, false));
-                break;
-            case TargetType.RandomArea:
-                Aim(finder.FindRandomArea(tankSide, TankManager.instance.randomPoserHolder.Children[position]));
-                fixedPoistion = target!.Position;
-                break;
-            case TargetType.Buff:
-                Aim(Object);
-                break;
-            case TargetType.FirstInAllArea:
-                Aim(finder.firstEnemys[2]);
-                break;
-            case TargetType.Boss:
-                Aim(target);
-                break;
         }
     }
 
@@ -250,26 +216,6 @@ public partial class BaseTank(TankRig rig) : Component
         CoreCheck(BuffTiming.killEnemy);
     }
 
-    public void RotateRot()
-    {
-        // The pool may have handed the target out again as another enemy.
-        if (rot == null || !target.IsAlive() || (target.Get<Enemy>() is { } enemy && enemy.enemyIndex != targetID))
-        {
-            return;
-        }
-
-        var point = tankData.basicAttack.targetType == TargetType.RandomArea ? fixedPoistion : target.Position;
-        TurnTurret(rot, (point - rot.Position).Angle() - 90, 10);
-    }
-
-    public void InitRotate()
-    {
-        if (rot != null)
-        {
-            TurnTurret(rot, 0, 2);
-        }
-    }
-
     protected override void OnCreate()
     {
         tankEffectHolder = Object.GetBelow<TankEffectHolder>()!;
@@ -303,15 +249,6 @@ public partial class BaseTank(TankRig rig) : Component
         }
     }
 
-    protected void Aim(SceneObject? newTarget)
-    {
-        target = newTarget;
-        if (newTarget?.Get<Enemy>() is { } enemy)
-        {
-            targetID = enemy.enemyIndex;
-        }
-    }
-
     protected void FinishInstall()
     {
         isInstallFinished = true;
@@ -329,7 +266,4 @@ public partial class BaseTank(TankRig rig) : Component
     }
 
     protected void Hit(Enemy enemy, float damage) => enemy.CalculateDamage(damage, buffs, Data.GetTankCritical(id, mergeLevel), this);
-
-    private static void TurnTurret(SceneObject turret, float angle, float rate) =>
-        turret.LocalRotation += Maths.Turn(turret.LocalRotation, angle) * Maths.Clamp01(rate * Time.Delta);
 }
