@@ -21,6 +21,21 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void AScreenShownForASingleFrameIsVisited()
+    {
+        using var game = Player.InLobby();
+        var watch = new Watch(TextWriter.Null);
+        watch.Follow(game);
+
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.PATRAOL_QUICK);
+        game.Step();
+        GlobalUI.instance.ClosePopup(EPOPUP_TYPE.PATRAOL_QUICK);
+        game.Step(20);
+
+        Assert.Contains("patraol_quick", watch.Visited);
+    }
+
+    [Fact]
     public void TheWayHomeLeadsOutOfABattleButNotThroughAWall()
     {
         using var game = Player.InBattle();

@@ -6,7 +6,6 @@ namespace HarrowDeck.Dev;
 public sealed class Watch(TextWriter output, string? shotFolder = null)
 {
     private const int MovesKept = 16;
-    private const int FramesBetweenLooks = 10;
     private const int FramesBetweenPictures = 500;
 
     private readonly Queue<string> latestMoves = [];
@@ -87,10 +86,9 @@ public sealed class Watch(TextWriter output, string? shotFolder = null)
     private void AfterFrame()
     {
         Frames++;
-        if (Frames % FramesBetweenLooks == 0)
-        {
-            LookAround();
-        }
+
+        // A popup can be opened and answered within a few frames, so every frame is looked at.
+        LookAround();
 
         // Drawing has its own ways to fail.
         if (Frames % FramesBetweenPictures == 0)
