@@ -44,11 +44,13 @@ public sealed class AudioClip
 
     internal static void WarmAll() => _ = Task.Run(static () =>
     {
+        var workspace = new Workspace();
         foreach (AudioClip clip in All)
         {
-            clip.Render();
+            clip.RenderIn(workspace);
         }
 
+        workspace.Release();
         ReleaseWorkingBuffers();
     });
 
@@ -63,15 +65,18 @@ public sealed class AudioClip
     }
 
     /// <summary>Renders the clip on this thread, unless that has been done. A faulty recipe is logged and gives silence.</summary>
-    internal short[] Render()
+    internal short[] Render() => RenderIn(new Workspace());
+
+    private short[] RenderIn(Workspace workspace)
     {
         lock (Rendering)
         {
             if (samples is null)
             {
-                samples = Synthesise();
+                samples = Synthesise(workspace);
                 if (samples.Length > SamplesOfATune)
                 {
+                    workspace.Release();
                     ReleaseWorkingBuffers();
                 }
             }
@@ -84,13 +89,20 @@ public sealed class AudioClip
     private static void ReleaseWorkingBuffers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    private short[] Synthesise()
+    private short[] Synthesise(Workspace workspace)
     {
         try
         {
             Recipe recipe = RecipeReader.Read(readRecipe());
             Limit = recipe.Limit;
-            return Array.ConvertAll(Synthesiser.Render(recipe), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            ReadOnlySpan<float> rendered = Synthesiser.Render(recipe, workspace);
+            var shorts = new short[rendered.Length];
+            for (int i = 0; i < shorts.Length; i++)
+            {
+                shorts[i] = (short)(Math.Clamp(rendered[i], -1, 1) * short.MaxValue);
+            }
+
+            return shorts;
         }
         catch (Exception error) when (error is FormatException or IOException)
         {

@@ -93,6 +93,21 @@ public class RecipeTests
         Assert.Equal(0.5, Peak(samples[..1000]), 0.01);
     }
 
+    [Fact]
+    public void A_shared_workspace_renders_what_a_fresh_one_does_and_a_second_run_of_effects_leaves_next_to_no_garbage()
+    {
+        Recipe[] recipes = [.. Packed.List("sound/battle").Where(path => path.EndsWith(".sound", StringComparison.Ordinal))
+            .Select(path => RecipeReader.Read(Packed.ReadText(path)))];
+        var workspace = new Workspace();
+        Assert.All(recipes, recipe => Assert.Equal(Synthesiser.Render(recipe), Synthesiser.Render(recipe, workspace).ToArray()));
+
+        var (before, rendered) = (GC.GetAllocatedBytesForCurrentThread(), 0L);
+        Array.ForEach(recipes, recipe => rendered += Synthesiser.Render(recipe, workspace).Length * sizeof(float));
+
+        // A few small tables of notes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, rendered / 100);
+    }
+
     private static double Seconds(float[] samples) => samples.Length / (double)(Mixer.SampleRate * Mixer.Channels);
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);

@@ -14,20 +14,20 @@ internal static class Room
     private static readonly int[] SmearFrames = [241, 563];
 
     /// <summary>Adds the echoes of a mono signal to a stereo one. What rings on past its end is added at its start.</summary>
-    public static void AddEchoes(float[] sent, float[] stereo)
+    public static void AddEchoes(ReadOnlySpan<float> sent, Span<float> stereo, Workspace workspace)
     {
-        var echoes = new float[sent.Length];
+        Span<float> echoes = workspace.Echoes(sent.Length);
         for (int ear = 0; ear < Mixer.Channels; ear++)
         {
-            Array.Clear(echoes);
+            echoes.Clear();
             foreach (int frames in EchoFrames)
             {
-                Echo(sent, echoes, frames + ear * EarOffset);
+                Echo(sent, echoes, workspace.Line(frames + ear * EarOffset));
             }
 
             foreach (int frames in SmearFrames)
             {
-                Smear(echoes, frames + ear * EarOffset);
+                Smear(echoes, workspace.Line(frames + ear * EarOffset));
             }
 
             for (int i = 0; i < echoes.Length; i++)
@@ -37,9 +37,9 @@ internal static class Room
         }
     }
 
-    private static void Echo(float[] input, float[] output, int frames)
+    private static void Echo(ReadOnlySpan<float> input, Span<float> output, Span<float> line)
     {
-        var line = new float[frames];
+        int frames = line.Length;
         float dulled = 0;
         for (int i = 0; i < input.Length; i++)
         {
@@ -50,9 +50,9 @@ internal static class Room
         }
     }
 
-    private static void Smear(float[] signal, int frames)
+    private static void Smear(Span<float> signal, Span<float> line)
     {
-        var line = new float[frames];
+        int frames = line.Length;
         for (int i = 0; i < signal.Length; i++)
         {
             ref float delayed = ref line[i % frames];

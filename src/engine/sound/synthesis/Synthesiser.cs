@@ -8,32 +8,38 @@ internal static class Synthesiser
     private const int FramesPerTuning = 16;
     private const float Inaudible = 0.0005f;
 
-    public static float[] Render(Recipe recipe)
+    public static float[] Render(Recipe recipe) => Render(recipe, new Workspace()).ToArray();
+
+    /// <summary>Renders into the workspace's buffers. What it returns lasts until the workspace renders again.</summary>
+    public static ReadOnlySpan<float> Render(Recipe recipe, Workspace workspace)
     {
+        workspace.Begin();
+
         // A tune plays the same few notes over and over, so each is rendered once.
-        var tones = new Dictionary<Note, float[]>();
+        var tones = new Dictionary<Note, Memory<float>>();
         bool hasRoom = recipe.Notes.Any(note => note.Instrument.Room > 0);
         double end = recipe.Notes.Max(note => note.Start + HeldFor(note) + note.Instrument.Release);
         int frames = Frames(Math.Max(end, recipe.LoopLength ?? 0) + (hasRoom ? Room.Tail : 0)) + 1;
 
         // Whatever rings on past the end of a loop is heard at its start instead, so the loop has no seam.
-        var stereo = new float[(recipe.LoopLength is { } loop ? Frames(loop) : frames) * Channels];
-        var sent = new float[frames];
+        Span<float> stereo = workspace.Mix((recipe.LoopLength is { } loop ? Frames(loop) : frames) * Channels);
+        Span<float> sent = workspace.Sent(frames);
 
         foreach (Note note in recipe.Notes)
         {
             Note plain = note with { Start = 0, Strength = 1 };
-            if (!tones.TryGetValue(plain, out float[]? tone))
+            if (!tones.TryGetValue(plain, out Memory<float> tone))
             {
-                tones[plain] = tone = RenderTone(plain);
+                tones[plain] = tone = workspace.Tone(Frames(HeldFor(plain) + plain.Instrument.Release));
+                RenderTone(plain, tone.Span);
             }
 
-            Place(note, tone, stereo, sent);
+            Place(note, tone.Span, stereo, sent);
         }
 
         if (hasRoom)
         {
-            Room.AddEchoes(sent, stereo);
+            Room.AddEchoes(sent, stereo, workspace);
         }
 
         Normalise(stereo, recipe.Level);
@@ -44,11 +50,10 @@ internal static class Synthesiser
 
     private static float HeldFor(Note note) => note.Instrument.Length ?? note.Length;
 
-    private static float[] RenderTone(Note note)
+    private static void RenderTone(Note note, Span<float> tone)
     {
         Instrument sound = note.Instrument;
         float held = HeldFor(note);
-        var tone = new float[Frames(held + sound.Release)];
         var main = new Oscillator(sound.Wave, 0x9E3779B9 * (uint)(tone.Length + note.Frequency));
         var twin = new Oscillator(sound.Wave, 0x85EBCA6B);
         var ring = new Oscillator(Wave.Sine, 0);
@@ -80,11 +85,9 @@ internal static class Synthesiser
             float fall = Math.Min((tone.Length - 1 - i) / (sound.Release * Rate), 1);
             tone[i] = value * sound.Gain * body * rise * fall * fall * (1 + sound.Tremolo.At(time));
         }
-
-        return tone;
     }
 
-    private static void Place(Note note, float[] tone, float[] stereo, float[] sent)
+    private static void Place(Note note, ReadOnlySpan<float> tone, Span<float> stereo, Span<float> sent)
     {
         float left = note.Strength * MathF.Sqrt(1 - note.Instrument.Pan);
         float right = note.Strength * MathF.Sqrt(1 + note.Instrument.Pan);
@@ -99,9 +102,14 @@ internal static class Synthesiser
         }
     }
 
-    private static void Normalise(float[] samples, float level)
+    private static void Normalise(Span<float> samples, float level)
     {
-        float peak = Math.Max(samples.Max(), -samples.Min());
+        float peak = 0;
+        foreach (float sample in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         float scale = peak > 0 ? level / peak : 0;
         for (int i = 0; i < samples.Length; i++)
         {
@@ -109,9 +117,14 @@ internal static class Synthesiser
         }
     }
 
-    private static float[] TrimSilence(float[] samples)
+    private static Span<float> TrimSilence(Span<float> samples)
     {
-        int lastFrame = Math.Max(0, Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible)) / Channels;
-        return samples[..Math.Min(samples.Length, (lastFrame + 2) * Channels)];
+        int last = samples.Length - 1;
+        while (last > 0 && Math.Abs(samples[last]) <= Inaudible)
+        {
+            last--;
+        }
+
+        return samples[..Math.Min(samples.Length, (last / Channels + 2) * Channels)];
     }
 }
