@@ -1,4 +1,4 @@
-namespace HarrowDeck.Tests.Engine.Pictures;
+namespace HarrowDeck.Dev;
 
 /// <summary>A full screen: 500 moving, turning sprites and 100 outlined numbers over a background.</summary>
 internal sealed class Crowd : Component
