@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using HarrowDeck.Services.Analytics.Sdk;
 using HarrowDeck.Services.Connectivity;
@@ -187,6 +188,26 @@ public sealed class AnalyticsTests
         Assert.Contains("\"e99\"", File.ReadLines(Path.Combine(game.DataFolder, LocalFunction.FileName)).Last());
         var keptBytes = new DirectoryInfo(game.DataFolder).GetFiles("events*").Sum(file => file.Length);
         Assert.InRange(keptBytes, 1, 2 * (LocalFunction.FullAtBytes + 11_000));
+    }
+
+    [Fact]
+    public void ADeliveredEventIsLetGo()
+    {
+        using var game = ServicePlay.Bare();
+        Start(game);
+        var events = Enumerable.Range(0, 3).Select(static _ => Send()).ToList();
+        game.Step(2);
+
+        GC.Collect();
+        Assert.All(events, static sent => Assert.False(sent.IsAlive));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Send()
+        {
+            var marker = new string('x', 16);
+            EventLoggerManager.SendGameEvent("match_start", new Dictionary<string, object> { ["marker"] = marker });
+            return new WeakReference(marker);
+        }
     }
 
     [Fact]

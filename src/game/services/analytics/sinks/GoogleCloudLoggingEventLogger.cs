@@ -10,6 +10,7 @@ public sealed class GoogleCloudLoggingEventLogger : IEventLogger
     private readonly string _triggerName;
     private readonly ConcurrentQueue<GameEventLogData> _gameEventQueue = [];
     private ICloudFunction? _callableRef;
+    private GameEventLogData? _sending;
     private bool _isFlushing;
 
     public GoogleCloudLoggingEventLogger(string region, string triggerName)
@@ -94,9 +95,11 @@ public sealed class GoogleCloudLoggingEventLogger : IEventLogger
         _isFlushing = true;
         EventLoggingDebugger.LogDebug("Start flushing...");
 
-        // A record stays in the queue until its call has ended, so that quitting in between does not lose it.
-        while (_gameEventQueue.TryPeek(out var data))
+        // The record on its way is kept apart until its call has ended, so that quitting in between does not lose it. It leaves the
+        // queue at once: a queue that has been peeked at keeps every record that it ever held.
+        while (_gameEventQueue.TryDequeue(out var data))
         {
+            _sending = data;
             var isSent = false;
             try
             {
@@ -109,8 +112,9 @@ public sealed class GoogleCloudLoggingEventLogger : IEventLogger
                 EventLoggingDebugger.LogError($"Failed to send event, error: {error.Message}");
             }
 
-            _gameEventQueue.TryDequeue(out _);
-            if (!isSent)
+            // Quitting may have stored it already.
+            var isHandedBack = Interlocked.Exchange(ref _sending, null) == null;
+            if (!isSent && !isHandedBack)
             {
                 EventSendingFailHandler.HandleSendFailure(data);
             }
@@ -124,6 +128,11 @@ public sealed class GoogleCloudLoggingEventLogger : IEventLogger
 
     private void HandBackUnsent()
     {
+        if (Interlocked.Exchange(ref _sending, null) is { } sending)
+        {
+            EventSendingFailHandler.HandleSendFailure(sending);
+        }
+
         while (_gameEventQueue.TryDequeue(out var data))
         {
             EventSendingFailHandler.HandleSendFailure(data);
