@@ -16,6 +16,9 @@ public sealed class BattleBot(Player game)
 
     public bool UsesSkill { get; init; } = true;
 
+    /// <summary>Plays as one who, after the tutorial, only presses the wave button and takes the cores offered.</summary>
+    public bool OnlyWaves { get; init; }
+
     private static GameManager Battle => GameManager.instance;
 
     private static UIManager Hud => UIManager.instance;
@@ -76,7 +79,7 @@ public sealed class BattleBot(Player game)
         {
             TryClick(game.All<DeckChoose>().MaxBy(CoreTaste.WorthOf));
         }
-        else if (!TryUseSkill() && !TryImproveBoard())
+        else if (OnlyWaves || (!TryUseSkill() && !TryImproveBoard()))
         {
             TryClick(Hud.waveStartBtn);
         }
