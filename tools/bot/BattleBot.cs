@@ -12,6 +12,8 @@ public sealed class BattleBot(Player game)
     // About what a power level adds to a tank.
     private const float PowerUpGain = 0.3f;
 
+    private SceneObject? lastClick;
+
     public Approach Approach { get; } = new();
 
     public bool UsesSkill { get; init; } = true;
@@ -44,7 +46,11 @@ public sealed class BattleBot(Player game)
         {
             if (Time.RealNow > deadline)
             {
-                throw new PlayException($"The battle is stuck in wave {WaveManager.instance.nowWave}.");
+                var waves = WaveManager.instance;
+                throw new PlayException(
+                    $"The battle is stuck in wave {waves.nowWave}: wave {(waves.isWave ? "on" : "over")}, "
+                    + $"{waves.killCount} of {waves.maxEnemyCount} enemies gone, {EnemyFinder.instance.areaA.Count + EnemyFinder.instance.areaB.Count} "
+                    + $"on the road, SP {Battle.sp}, last {lastClick?.Name ?? "nothing"}.");
             }
 
             Approach.Watch();
@@ -87,7 +93,8 @@ public sealed class BattleBot(Player game)
 
     private bool TryImproveBoard()
     {
-        var hasRoom = Hud.spawnState != CommonData.SpawnState.noSpace;
+        // The board itself, since the roll button's look can lag behind it.
+        var hasRoom = TankManager.instance.HasRoomForRoll();
         var mayMerge = !(Holds(CommonData.CommonCoreType.NotGoingToEditIt) && WaveManager.instance.isWave);
         if (mayMerge && MergeTaste.Choose(needsRoom: !hasRoom) is var (from, to))
         {
@@ -97,9 +104,11 @@ public sealed class BattleBot(Player game)
 
         var (slot, worth) = BestPowerUp();
 
-        // A new tank arrives with the power-ups of its kind.
+        // A new tank arrives with the power-ups of its kind. On a full board that nothing can merge, a roll builds nothing.
         var rollWorth = hasRoom ? PowerOfDeck / Math.Max(1, Battle.GetRollCost()) : 0;
-        return slot != null && worth > rollWorth ? slot.isActive && TryClick(slot) : Hud.rollBtn.Interactable && TryClick(Hud.rollBtn);
+        return slot != null && worth > rollWorth
+            ? slot.isActive && TryClick(slot)
+            : hasRoom && Hud.rollBtn.Interactable && TryClick(Hud.rollBtn);
     }
 
     /// <summary>Keeps the skill for the elite, the boss and an enemy that is halfway to the base. The wall waits longer.</summary>
@@ -121,6 +130,7 @@ public sealed class BattleBot(Player game)
         }
 
         game.Click(control, patience: 0);
+        lastClick = control;
         return true;
     }
 }
