@@ -40,6 +40,11 @@ public sealed class StageSource
     public string extraEnemy = "";
     public int extraCount;
     public int extraFromWave;
+
+    /// <summary>The kind that the elite wave brings in place of the one in "~Waves"; empty keeps that.</summary>
+    public string eliteEnemy = "";
+
+    public int eliteCount;
 }
 
 /// <summary>One row of "~Specials".</summary>

@@ -60,6 +60,11 @@ public static class StageSheets
 
     private static IEnumerable<(string Enemy, int Count)> Enemies(StageSource stage, WaveSource wave)
     {
+        if (wave.IsElite && stage.eliteEnemy != "")
+        {
+            return [(stage.eliteEnemy, stage.eliteCount)];
+        }
+
         var extra = !wave.IsElite && wave.Wave >= stage.extraFromWave ? stage.extraCount : 0;
         return wave.Enemies
             .Select(kind => (kind.Enemy, Count: kind.Count + (kind.Enemy == stage.extraEnemy ? extra : 0)))

@@ -15,6 +15,7 @@ internal sealed class StageRules(Content content, Findings findings)
         CheckStages();
         CheckWaves();
         CheckEnemies();
+        CheckCharacters();
     }
 
     private void CheckStages()
@@ -73,6 +74,36 @@ internal sealed class StageRules(Content content, Findings findings)
         {
             findings.Require(enemies.Rows.Any(row => row.npcID == id), enemies.File, $"there is no row \"{id}\"");
         }
+    }
+
+    // A stage that repeats another's boss, landscape, enemies and elite wave all at once is the same stage with more HP.
+    private void CheckCharacters()
+    {
+        var waves = content.WaveGroups.Rows.ToLookup(static row => row.waveID);
+        var landscapes = content.Chapters.Rows.ToDictionary(static row => row.key, static row => row.imageName);
+        var inUse = content.Stages.Where(placed => landscapes.ContainsKey(Chapter(placed.Row)) && IsInUse(placed.Row)).ToList();
+        string Character(StageInfoJson stage)
+        {
+            var enemies = stage.waveArray.Select(wave => string.Join('+', waves[wave].Select(static row => row.npcID)));
+            return string.Join(' ', [stage.boss, landscapes[Chapter(stage)], .. enemies]);
+        }
+
+        foreach (var twins in inUse.GroupBy(placed => Character(placed.Row)))
+        {
+            foreach (var twin in twins.Skip(1))
+            {
+                findings.Add(twin.Place, $"the stage has the boss, landscape and enemies of {twins.First().Place}");
+            }
+        }
+
+        var seen = inUse.Select(static placed => placed.Row.boss).ToHashSet();
+        foreach (var (boss, place) in content.Enemies.Where(placed => IsBoss(placed.Row) && !seen.Contains(placed.Row.npcID)))
+        {
+            findings.Add(place, $"no stage in use has the boss {boss.npcID}");
+        }
+
+        static string Chapter(StageInfoJson stage) => $"chapter{stage.stageID["Stage".Length..]}";
+        bool IsInUse(StageInfoJson stage) => content.Chapters.Rows.First(row => row.key == Chapter(stage)).isUse;
     }
 
     private bool IsBoss(NPCInfoJson enemy) => content.Bosses.Rows.Any(boss => boss.prefabID == enemy.npcPrefab);
