@@ -46,6 +46,21 @@ public class HudTests
     }
 
     [Fact]
+    public void ABoardThatFillsWhileTheBuildButtonIsHeldLeavesItRefusingOnceLetGo()
+    {
+        using var game = Player.InBattle();
+        game.Press(Player.ScreenPoint(game.Find("Roll")));
+        Battle.rollCount = 4;
+        while (Board.CheckEmptyPlace())
+        {
+            Hud.FreeSpawn();
+        }
+
+        game.Release();
+        Assert.Equal((CommonData.SpawnState.noSpace, false), (Hud.spawnState, Hud.rollBtn.Interactable));
+    }
+
+    [Fact]
     public void PowerUpsNeedARollFirstAndEndAtTheFifthLevel()
     {
         using var game = Player.InBattle();

@@ -26,7 +26,13 @@ public sealed class Tween_Spawn : Component, IPressHandler, IReleaseHandler
         SetPushing(true);
     }
 
-    public void OnRelease() => SetPushing(false);
+    public void OnRelease()
+    {
+        SetPushing(false);
+
+        // Refreshes are skipped while the button is held, so catch up with whatever changed on the board meanwhile.
+        UIManager.instance.UpdateRollUI();
+    }
 
     private void Refuse(string textKey)
     {
