@@ -189,7 +189,9 @@ public sealed class BossTests : IDisposable
         game.Idle(6);
         var snacks = game.All<EnemyFood>();
         var eaten = 42 - snacks.Count;
-        Assert.InRange(eaten, 5, 12);
+
+        // About one snack a world unit, less the time that the boss stands still to lay them.
+        Assert.InRange(eaten, (int)(3 * boss.originSpeed), (int)(8 * boss.originSpeed));
         Assert.Equal(boss.maxEnemyHP * (1 + (eaten * boss.extraA)), boss.enemyHP, 1f);
         Assert.Equal((false, true), Areas(snacks.First(snack => snack.Object.Position == Point(4))));
 
