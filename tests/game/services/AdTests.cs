@@ -107,6 +107,41 @@ public sealed class AdTests
         Assert.Equal([2, 4, 8, 16, 30, 30], failedAt.Zip(failedAt.Skip(1), (before, after) => Math.Round(after - before)));
     }
 
+    [Theory]
+    [InlineData("Banner")]
+    [InlineData("Interstitial")]
+    [InlineData("RewardVideo")]
+    public void EachFormatLogsItsBackOffUnderItsOwnReload(string format)
+    {
+        using var game = ServicePlay.Bare(new() { [SettingsPath] = "{}" });
+        MediationAdapter.InjectDependency();
+        var lines = new List<string>();
+        void Note(LogLevel level, string line) => lines.Add(line);
+        Action load = format switch
+        {
+            "Banner" => () => AdManager.Instance.LoadBanner(),
+            "Interstitial" => () => AdManager.Instance.LoadInterstitial(),
+            _ => () => AdManager.Instance.LoadRewardVideo(),
+        };
+
+        Log.Written += Note;
+        Log.Verbose = true;
+        try
+        {
+            load();
+            game.Idle(10);
+        }
+        finally
+        {
+            Log.Verbose = false;
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(
+            new[] { 2000, 4000, 8000 }.Select(delay => $"Velmor [AdManager] MediationAdapter.Reload{format}:: ReloadDelayMs: {delay}"),
+            lines.Where(line => line.Contains("ReloadDelayMs")));
+    }
+
     [Fact]
     public void RaisesRunOneAFrameWithTheHandlersOfTheirMoment()
     {

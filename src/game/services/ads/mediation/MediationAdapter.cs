@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HarrowDeck.Services.Ads.Sdk;
 using Velmor.Marketings.VelmorAds.Utils;
 using static Velmor.Marketings.VelmorAds.AdEventLogger;
@@ -230,7 +231,8 @@ public sealed class MediationAdapter : IAdMediation
         }
     }
 
-    private static void Reload(ref int delayMs, bool successLoad, Action load)
+    /// <summary>One back-off step of a format. Its line is written under the name of the format's own reload operation.</summary>
+    private static void Reload(ref int delayMs, bool successLoad, Action load, [CallerMemberName] string reloader = "")
     {
         if (successLoad)
         {
@@ -238,7 +240,7 @@ public sealed class MediationAdapter : IAdMediation
             return;
         }
 
-        VelmorAdDebug.Log($"ReloadDelayMs: {delayMs}", Tag);
+        VelmorAdDebug.Log($"ReloadDelayMs: {delayMs}", Tag, callerMember: reloader);
         ActionManager.Instance.EnqueueWithDelay(delayMs, load);
         delayMs = Math.Min(LimitReloadDelayMs, delayMs * 2);
     }
