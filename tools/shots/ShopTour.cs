@@ -1,6 +1,6 @@
 namespace HarrowDeck.Dev;
 
-/// <summary>The shop page, the energy popup, and a box from its odds to the list of what it gave.</summary>
+/// <summary>The shop page, the energy popup, a box from its odds to the list of what it gave, and a free box that gave nothing.</summary>
 public sealed class ShopTour : Tour
 {
     private const int SpecialTank = 1401;
@@ -39,5 +39,14 @@ public sealed class ShopTour : Tour
         game.Click("Gacha_Skip");
         game.Idle(1.6f);
         yield return "drawn";
+
+        // With every tank owned, the free box can only draw one that gives nothing.
+        game.Idle(1);
+        game.ClickAt(Screen.Size / 2);
+        Core.DM.userData.invenCharacter.ForEach(static hero => hero.cardCount = Math.Max(0, hero.cardCount));
+        game.Click("Watch");
+        game.Until(static () => GlobalUI.instance.dicPopupPages[EPOPUP_TYPE.GACHA].Active, seconds: 5);
+        game.Idle(1.7f);
+        yield return "free-box-owned";
     }
 }

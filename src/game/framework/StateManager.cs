@@ -15,10 +15,15 @@ public sealed class StateManager : ManagerBase
     public Character? selectedCharacter;
     public EGAME_FLOW_TYPE eCurrentFlowType;
 
-    /// <summary>What the reward popup lists: the drawn heroes for 0, the reward items for 1 and 3.</summary>
+    /// <summary>What the reward popup lists: what the last box gave for 0, the reward items for 1 and 3.</summary>
     public int rewardState;
 
+    /// <summary>Every draw of the last box, in order, as the reveal turns them over.</summary>
     public readonly List<Character> gachaCahracters = [];
+
+    /// <summary>The draws of the last box that gave nothing: a tank owned already, from a box that gives no card for one.</summary>
+    public readonly HashSet<Character> gachaBlanks = [];
+
     public readonly List<RewardItemInfo> rewardItems = [];
     public List<Character> upgradeCharacters = [];
 
@@ -26,11 +31,30 @@ public sealed class StateManager : ManagerBase
 
     public int GetRewardState() => rewardState;
 
-    public void ResetGachaData() => gachaCahracters.Clear();
+    public void ResetGachaData()
+    {
+        gachaCahracters.Clear();
+        gachaBlanks.Clear();
+    }
 
     public void AddGachaData(Character data) => gachaCahracters.Add(data);
 
+    /// <summary>Adds a draw that gave the player nothing when <paramref name="isGain"/> is false.</summary>
+    public void AddGachaData(Character data, bool isGain)
+    {
+        AddGachaData(data);
+        if (!isGain)
+        {
+            gachaBlanks.Add(data);
+        }
+    }
+
     public List<Character> GetGachaData() => gachaCahracters;
+
+    public bool IsGachaBlank(Character drawn) => gachaBlanks.Contains(drawn);
+
+    /// <summary>What the last box really gave: its draws without the blanks.</summary>
+    public List<Character> GetGachaGains() => gachaCahracters.FindAll(drawn => !gachaBlanks.Contains(drawn));
 
     public void ResetRewardsData() => rewardItems.Clear();
 

@@ -40,6 +40,18 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void RandomHeroesThatThePlayerOwnsAlreadyAreDrawnButNotGained()
+    {
+        using var game = BareGame.Start();
+        Core.DM.userData.invenCharacter.ForEach(static hero => hero.cardCount = Math.Max(0, hero.cardCount));
+        Core.STATE.ResetGachaData();
+
+        Helper.EarnRewardItem(new RewardItemInfo { itemKey = "item_hero", value = 3 });
+
+        Assert.Equal((3, 0), (Core.STATE.GetGachaData().Count, Core.STATE.GetGachaGains().Count));
+    }
+
+    [Fact]
     public void PendingRewardsMergeWithoutChangingTheCallersRecord()
     {
         var state = new StateManager();

@@ -111,6 +111,60 @@ public class GachaTests
     }
 
     [Fact]
+    public void TheFreeBoxRevealsATankOwnedAlreadyAsGivingNothingAndListsOnlyWhatItGave()
+    {
+        using var game = InShop();
+        Core.RSS.GetShopProductList("Box_Ad").itemValue1 = 12;
+        var owned = Save.invenCharacter.Where(static hero => hero.IsOwned).Select(static hero => hero.key).ToHashSet();
+        var (cards, counted) = (Cards, Save.totalHeroGetCount);
+        game.Click("Watch");
+        game.Until(static () => IsOpen(EPOPUP_TYPE.GACHA), seconds: 5);
+        var reveal = game.All<GachaPopup>().Single();
+        game.Idle(1);
+
+        var gains = new List<Character>();
+        foreach (var hero in Core.STATE.gachaCahracters.ToList())
+        {
+            var wasOwned = !owned.Add(hero.key);
+            Assert.Equal(wasOwned, reveal.objOwned.Active);
+            Assert.Equal(wasOwned, reveal.heroCard.grayScaleUI!.isGray);
+            Assert.Equal(wasOwned, reveal.infoText.Text == Helper.GetText("Gacha_OwnedNoCard"));
+            if (!wasOwned)
+            {
+                gains.Add(hero);
+            }
+
+            game.Click("Next");
+        }
+
+        Assert.NotEmpty(gains);
+        Assert.NotEqual(12, gains.Count);
+        game.Until(static () => IsOpen(EPOPUP_TYPE.GACHA_RESULT), seconds: 0.1f);
+        game.Idle(2.5f);
+        var listed = game.All<ItemHero>().Select(static cell => cell.Object.Require<RewardItem>().characterImage.Sprite);
+        Assert.Equal(gains.Select(static hero => Core.RSS.GetCharacterSprite(hero.key)), listed);
+        Assert.Equal((cards, counted + gains.Count), (Cards, Save.totalHeroGetCount));
+    }
+
+    [Fact]
+    public void AFreeBoxThatGaveNothingClosesAfterItsRevealWithoutAList()
+    {
+        using var game = InShop(more: static save => save.invenCharacter.ForEach(static hero => hero.cardCount = 3));
+        var counted = Save.totalHeroGetCount;
+        game.Click("Watch");
+        game.Until(static () => IsOpen(EPOPUP_TYPE.GACHA), seconds: 5);
+        game.Idle(1);
+        Assert.True(game.All<GachaPopup>().Single().objOwned.Active);
+
+        game.Click("Next");
+        game.Idle(1);
+
+        Assert.Empty(GlobalUI.instance.popupStack);
+        Assert.Equal(counted, Save.totalHeroGetCount);
+        Assert.All(Save.invenCharacter, static hero => Assert.Equal(3, hero.cardCount));
+    }
+
+    [Fact]
     public void TheOddsListEveryTankThatTheBoxDraws()
     {
         using var game = InShop();

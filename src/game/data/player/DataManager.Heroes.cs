@@ -47,18 +47,25 @@ public sealed partial class DataManager
     }
 
     /// <summary>Makes a hero owned without adding a card. The answer is for display: it is the stored record only for a new key.</summary>
-    public Character AddNewCharacter(string key, int grade)
+    public Character AddNewCharacter(string key, int grade) => AddNewCharacter(key, grade, out _);
+
+    /// <summary>The same, and tells whether the player gained anything by it: a hero owned already gains nothing.</summary>
+    public Character AddNewCharacter(string key, int grade, out bool isGain)
     {
+        isGain = !HasCharacter(key);
         var hero = CreateWithId(key, grade, level: 1, cardCount: 0);
         AddInventoryCharacter(hero);
         SaveUserData();
         return hero;
     }
 
+    /// <summary>Whether the player owns the hero, and does not only know of it.</summary>
+    public bool HasCharacter(string key) => HeldOfKey(key) is { cardCount: >= 0 };
+
     /// <summary>Adds the record's cards to the hero already held, or stores the record when there is none. Does not save.</summary>
     public void AddInventoryCharacter(Character character)
     {
-        var held = userData.equipCharacter.Concat(userData.invenCharacter).FirstOrDefault(hero => hero.key == character.key);
+        var held = HeldOfKey(character.key);
         if (held == null)
         {
             var tank = JsonParser.instance.tankInfoV2Dictionary[int.Parse(character.key, CultureInfo.InvariantCulture)];
@@ -212,6 +219,8 @@ public sealed partial class DataManager
     }
 
     private Character Held(string id) => userData.invenCharacter[IndexOf(id, userData.invenCharacter)];
+
+    private Character? HeldOfKey(string key) => userData.equipCharacter.Concat(userData.invenCharacter).FirstOrDefault(hero => hero.key == key);
 
     private Character CreateWithId(string key, int grade, int level, int cardCount)
     {

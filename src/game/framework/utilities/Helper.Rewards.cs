@@ -66,7 +66,8 @@ public static partial class Helper
     {
         for (var i = 0; i < count; i++)
         {
-            Core.STATE.AddGachaData(Core.DM.AddNewCharacter(Core.DM.GetCharacterString(), 0));
+            var shown = Core.DM.AddNewCharacter(Core.DM.GetCharacterString(), 0, out var isGain);
+            Core.STATE.AddGachaData(shown, isGain);
         }
     }
 

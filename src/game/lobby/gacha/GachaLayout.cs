@@ -20,6 +20,13 @@ public static class GachaLayout
         var info = Kit.Body(size: Theme.LabelText - 2).Named("TankInfo");
         var caption = Kit.Bubble(860, info).Hang(Align.Center, 0, -156).Springs(from: 0.3f);
         var banner = RewardLayout.Banner("Gacha_Special").Hang(Align.Center, 0, 690);
+
+        // A tank owned already comes out grey, stamped across its picture.
+        var owned = Kit.Tag("Gacha_Owned", Theme.Neutral).Hang(Align.Center, 0, 40).Named("Owned");
+        owned.Object.SetScale(1.6f);
+        owned.Object.LocalRotation = 12;
+        hero.grayScaleUI = new GrayScaleUI { objects = [hero.canvasGroup] };
+        hero.With(owned.Object.Hidden()).Carrying(hero.grayScaleUI);
         var show = new GachaShow(hero, Kit.Picture("gacha_card_back"), caption, banner);
         var popup = new GachaPopup
         {
@@ -28,6 +35,7 @@ public static class GachaLayout
             heroCard = hero,
             infoText = info,
             remainText = Kit.Title().Aligned(Align.Left).Sized(200, 80).Hang(Align.Center, 330, -620).Named("CardsLeft"),
+            objOwned = owned,
         };
         return Kit.Overlay(
             "Gacha",

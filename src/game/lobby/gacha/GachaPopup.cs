@@ -9,6 +9,9 @@ public sealed class GachaPopup : PopupPage
 
     /// <summary>How many cards are still in the box.</summary>
     public required Label remainText;
+
+    /// <summary>Marks a draw of a tank owned already, which gave nothing.</summary>
+    public required SceneObject objOwned;
     public float delayTime = 1;
 
     /// <summary>A click is taken as asking for the next card.</summary>
@@ -39,10 +42,14 @@ public sealed class GachaPopup : PopupPage
 
     public void ClickNext() => isNext |= isCanClosePop;
 
+    /// <summary>Hands on to the list of what the box gave, unless it gave nothing at all.</summary>
     public void ClickSkip()
     {
         ClickClosePopup();
-        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.GACHA_RESULT);
+        if (Core.STATE.GetGachaGains().Count > 0)
+        {
+            GlobalUI.instance.OpenPopup(EPOPUP_TYPE.GACHA_RESULT);
+        }
     }
 
     public override void ClickClosePopup() => GlobalUI.instance.ClosePopup(ePopupType);
@@ -76,7 +83,10 @@ public sealed class GachaPopup : PopupPage
         heroCard.cardCountSlider.SetActive(false);
         heroCard.objLvUp.Active = false;
         heroCard.gradeImage.Sprite = Helper.GetGradeBackSprite(ShownGrade(hero));
-        infoText.Text = Helper.GetText(tank.tankInfo);
+        var isBlank = Core.STATE.IsGachaBlank(hero);
+        heroCard.SetDim(isBlank);
+        objOwned.Active = isBlank;
+        infoText.Text = Helper.GetText(isBlank ? "Gacha_OwnedNoCard" : tank.tankInfo);
         remainText.Text = cardsLeft > 0 ? $"x{cardsLeft}" : "";
         animator.Fire(tank.isSpecial ? GachaShow.PlaySpecial : GachaShow.PlayNormal);
     }

@@ -1,6 +1,6 @@
 namespace HarrowDeck.Lobby.Gacha;
 
-/// <summary>Lists all the tanks that a box gave, and counts them for the quests.</summary>
+/// <summary>Lists the tanks and cards that a box really gave, and counts them for the quests.</summary>
 public sealed class GachaResultPopup : PopupPage
 {
     private static readonly Wait NextCell = Wait.Seconds(0.1f);
@@ -76,7 +76,7 @@ public sealed class GachaResultPopup : PopupPage
 
     private IEnumerator<Wait> ListHeroes()
     {
-        var drawn = Core.STATE.gachaCahracters;
+        var drawn = Core.STATE.GetGachaGains();
         foreach (var hero in drawn)
         {
             var cell = objScrollItem.Create(objScrollParent);

@@ -155,7 +155,8 @@ public sealed class ShopProductItem : Component
             User.totalShowADCount++;
             var maySpecial = odds.specialPer[0] != 0 && Rng.Game.Range(1, WholeChance + 1) <= odds.specialPer[0];
             var key = maySpecial ? Core.DM.GetCharacterStringWithSuperClass() : Core.DM.GetCharacterString();
-            Core.STATE.AddGachaData(Core.DM.AddNewCharacter(key, GetGrade([.. odds.gradePool])));
+            var shown = Core.DM.AddNewCharacter(key, GetGrade([.. odds.gradePool]), out var isGain);
+            Core.STATE.AddGachaData(shown, isGain);
         }
 
         LobbyUI.instance.SycnTopUI();

@@ -45,7 +45,7 @@ public sealed class GetRewardPopup : PopupPage
         switch (Core.STATE.rewardState)
         {
             case 0:
-                Core.STATE.gachaCahracters.ForEach(hero => AddCell(cell => cell.SetItem(hero)));
+                Core.STATE.GetGachaGains().ForEach(hero => AddCell(cell => cell.SetItem(hero)));
                 break;
             case 1 or 3:
                 Core.STATE.rewardItems.ForEach(reward => AddCell(cell => cell.SetItem(reward)));
