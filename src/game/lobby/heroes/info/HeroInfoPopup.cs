@@ -3,7 +3,8 @@ namespace HarrowDeck.Lobby.Heroes.Info;
 /// <summary>The selected hero in detail. This file fills the popup in; the other parts raise the level and explain the cores.</summary>
 public sealed partial class HeroInfoPopup : PopupPage
 {
-    private const string NotEnoughCards = "<color=#eb1d2bFF>조각이 부족합니다.</color>";
+    // The Korean sentence is its own key, so that a Korean player reads it as it always stood.
+    private const string NotEnoughCards = "조각이 부족합니다.";
     private const string NoStat = "-";
 
     public Character character = null!;
@@ -230,7 +231,7 @@ public sealed partial class HeroInfoPopup : PopupPage
         objAtMaximum.Active = curLevel >= maxLevel;
 
         isCanClassUp = character.cardCount >= character.maxCardCount;
-        materialText.Text = isCanClassUp ? "" : NotEnoughCards;
+        materialText.Text = isCanClassUp ? "" : Helper.MakeStringWithColor("eb1d2bFF", Helper.GetText(NotEnoughCards));
         materialText.SetActive(!isCanClassUp);
     }
 
