@@ -111,8 +111,10 @@ public sealed class HeroGradeTests
         Choose(game, 1302);
         Assert.Equal((18, 0), (Save.invenCharacter.Count, Merge.selectCount));
 
+        // A tank that can rise no more opens instead, and may still be levelled there, but the slot choice stays on the page.
         Choose(game, 1005);
-        Assert.Equal((0, true, false), (Merge.selectCount, IsOpen(EPOPUP_TYPE.HERO_INFO), game.Sees("Equip")));
+        Assert.Equal((0, true), (Merge.selectCount, IsOpen(EPOPUP_TYPE.HERO_INFO)));
+        Assert.Equal((true, false), (game.Sees("HeroInfo_LevelUp"), game.Sees("Equip")));
     }
 
     [Fact]

@@ -75,12 +75,15 @@ public sealed partial class HeroInfoPopup : PopupPage
     public required Button classUpBtn;
     public required Label materialText;
     public required Label equipText;
+    public required SceneObject equipBtn;
 
     public static HeroInfoPopup instance { get; private set; } = null!;
 
-    // Only the hero page changes heroes, and not while its merge popup lies beneath.
-    private static bool IsViewOnly =>
-        !LobbyUI.instance.IsAlive() || LobbyUI.instance.pageList[LobbyUI.MainTab].Object.Active || HeroPage.instance.isUpgradeState;
+    // Only the hero page changes heroes.
+    private static bool IsViewOnly => !LobbyUI.instance.IsAlive() || LobbyUI.instance.pageList[LobbyUI.MainTab].Object.Active;
+
+    // The slot choice would open on the hero page, out of sight below the merge popup.
+    private static bool CanChooseSlot => HeroPage.instance.IfAlive() is not { isUpgradeState: true };
 
     public override void OpenPopup()
     {
@@ -219,6 +222,7 @@ public sealed partial class HeroInfoPopup : PopupPage
     {
         refundBtn.Active = character.IsOwned;
         btnSet.Active = slider.Active = levelup.Active = character.IsOwned && !IsViewOnly;
+        equipBtn.Active = CanChooseSlot;
         equipText.Text = Helper.GetText(character.isEquip ? "HeroInfo_Move" : "HeroInfo_Equip");
     }
 
