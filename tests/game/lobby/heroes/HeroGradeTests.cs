@@ -38,6 +38,7 @@ public sealed class HeroGradeTests
             game.Click("HeroInfo_ClassUp");
             var result = game.All<HeroUpgradeResultPopup>().Single();
             Assert.Equal(unlocked, result.powerUpText.Text);
+            Assert.DoesNotMatch(@" - 0\.0$", result.defenseValueText.Text);
             Assert.Same(Helper.GetGradeBackSprite(Hero(1101).grade - 1), result.heroCard.gradeImage.Sprite);
 
             game.Idle(1);
