@@ -76,6 +76,25 @@ public sealed class HeroGradeTests
     }
 
     [Fact]
+    public void OnlyATankThatCanBeMergedNowIsOfferedAndTheOthersSayWhy()
+    {
+        // Under the shipped rules: 1001 of the deck has 1005 to give up, while 1005 has only 1001, which stays in the deck.
+        using var game = OnPage(gold: 0, (1001, 3, 1, 0), (1005, 3, 1, 0), (1102, 0, 1, 0));
+        game.Click("Hero_Merge");
+        foreach (var (id, why) in new[] { (1102, "Hero_MergeByCards"), (1005, "Hero_MergeNoMaterial") })
+        {
+            Choose(game, id);
+            Assert.Equal((0, true, Helper.GetText(why)), (Merge.selectCount, IsDimmed(game, id), ToastText));
+        }
+
+        Assert.False(IsDimmed(game, 1001));
+        Choose(game, 1001);
+        Assert.False(IsDimmed(game, 1005));
+        Choose(game, 1005);
+        Assert.True(game.Sees("MergeConfirm"));
+    }
+
+    [Fact]
     public void AMergeOfTwoMaterialsTakesExactlyThoseLeftChosen()
     {
         using var game = OnPage(gold: 0, (1005, 1, 1, 0), (1102, 1, 1, 0), (1104, 1, 1, 0), (1201, 1, 1, 0));
@@ -142,6 +161,12 @@ public sealed class HeroGradeTests
 
     private static void Allow(int grade, int materials) =>
         Core.RSS.dicUpgradeInfo[$"{grade}"] = new UpgradeInfo { grade = grade, count = materials };
+
+    private static bool IsDimmed(Player game, int id)
+    {
+        Merge.gridView.MoveToItem(Merge.rearrangeItems.IndexOf(Hero(id)));
+        return game.Find($"HeroMerge/Hero{id}").Require<HeroCard>().grayScaleUI!.isGray;
+    }
 
     private static void Choose(Player game, params int[] heroes)
     {
