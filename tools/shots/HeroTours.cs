@@ -15,6 +15,9 @@ public sealed class NewHeroesTour : Tour
         yield return After(game, "perk-tooltip", "PowerUp3");
         yield return After(game, "not-owned", "Close", "Hero1302");
         yield return After(game, "merge", "Close", "Hero_Merge");
+
+        // Nothing a new player holds can be merged yet, and a tap on a tank says why.
+        yield return After(game, "merge-why", "HeroMerge/Hero1001");
     }
 }
 

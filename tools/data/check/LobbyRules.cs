@@ -115,6 +115,10 @@ internal sealed class LobbyRules(Content content, Findings findings)
             content.MergeRules,
             row => row.isSameHero == (row.key != "3"),
             "only grade 3 allows a merge: the bulk merge consumes whole heroes");
+        findings.RequireOfEach(
+            content.MergeRules.Where(static rule => rule.Row.key == "3"),
+            row => row is { grade: 3, isSameClass: false, count: 1 },
+            "the merge at grade 3 takes one other legendary tank of any class, as its words say");
     }
 
     private void CheckUpgrades()

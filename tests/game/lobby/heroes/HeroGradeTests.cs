@@ -38,6 +38,7 @@ public sealed class HeroGradeTests
             game.Click("HeroInfo_ClassUp");
             var result = game.All<HeroUpgradeResultPopup>().Single();
             Assert.Equal(unlocked, result.powerUpText.Text);
+            Assert.DoesNotMatch(@" - 0\.0$", result.defenseValueText.Text);
             Assert.Same(Helper.GetGradeBackSprite(Hero(1101).grade - 1), result.heroCard.gradeImage.Sprite);
 
             game.Idle(1);
@@ -72,6 +73,25 @@ public sealed class HeroGradeTests
 
         game.Reload();
         Assert.Equal((4, 20, false, Price(1, 5)), (Save.equipCharacter[0].grade, Hero(1001).cardCount, IsHeld(1102), Save.gold));
+    }
+
+    [Fact]
+    public void OnlyATankThatCanBeMergedNowIsOfferedAndTheOthersSayWhy()
+    {
+        // Under the shipped rules: 1001 of the deck has 1005 to give up, while 1005 has only 1001, which stays in the deck.
+        using var game = OnPage(gold: 0, (1001, 3, 1, 0), (1005, 3, 1, 0), (1102, 0, 1, 0));
+        game.Click("Hero_Merge");
+        foreach (var (id, why) in new[] { (1102, "Hero_MergeByCards"), (1005, "Hero_MergeNoMaterial") })
+        {
+            Choose(game, id);
+            Assert.Equal((0, true, Helper.GetText(why)), (Merge.selectCount, IsDimmed(game, id), ToastText));
+        }
+
+        Assert.False(IsDimmed(game, 1001));
+        Choose(game, 1001);
+        Assert.False(IsDimmed(game, 1005));
+        Choose(game, 1005);
+        Assert.True(game.Sees("MergeConfirm"));
     }
 
     [Fact]
@@ -111,8 +131,10 @@ public sealed class HeroGradeTests
         Choose(game, 1302);
         Assert.Equal((18, 0), (Save.invenCharacter.Count, Merge.selectCount));
 
+        // A tank that can rise no more opens instead, and may still be levelled there, but the slot choice stays on the page.
         Choose(game, 1005);
-        Assert.Equal((0, true, false), (Merge.selectCount, IsOpen(EPOPUP_TYPE.HERO_INFO), game.Sees("Equip")));
+        Assert.Equal((0, true), (Merge.selectCount, IsOpen(EPOPUP_TYPE.HERO_INFO)));
+        Assert.Equal((true, false), (game.Sees("HeroInfo_LevelUp"), game.Sees("Equip")));
     }
 
     [Fact]
@@ -139,6 +161,12 @@ public sealed class HeroGradeTests
 
     private static void Allow(int grade, int materials) =>
         Core.RSS.dicUpgradeInfo[$"{grade}"] = new UpgradeInfo { grade = grade, count = materials };
+
+    private static bool IsDimmed(Player game, int id)
+    {
+        Merge.gridView.MoveToItem(Merge.rearrangeItems.IndexOf(Hero(id)));
+        return game.Find($"HeroMerge/Hero{id}").Require<HeroCard>().grayScaleUI!.isGray;
+    }
 
     private static void Choose(Player game, params int[] heroes)
     {

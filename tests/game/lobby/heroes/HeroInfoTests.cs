@@ -83,6 +83,19 @@ public sealed class HeroInfoTests
         }
     }
 
+    [Theory]
+    [InlineData(ELANGUAGE_TYPE.KOR, "조각이 부족합니다.")]
+    [InlineData(ELANGUAGE_TYPE.ENG, "Not enough cards.")]
+    [InlineData(ELANGUAGE_TYPE.JPN, "カードが足りません。")]
+    [InlineData(ELANGUAGE_TYPE.TWI, "卡片不足。")]
+    public void TooFewCardsAreNamedInThePlayersLanguage(ELANGUAGE_TYPE language, string warning)
+    {
+        using var game = OnPage(gold: 0, (1001, 0, 1, 1));
+        Core.DM.optionData.language = (int)language;
+        game.Click("HeroSlot0");
+        Assert.Equal(($"<color=#eb1d2bFF>{warning}</color>", false), (Info.materialText.Text, Info.classUpBtn.Interactable));
+    }
+
     [Fact]
     public void TheGradeUnlocksCoresAndPerks()
     {

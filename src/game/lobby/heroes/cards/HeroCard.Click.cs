@@ -37,6 +37,12 @@ public sealed partial class HeroCard
     private void ClickInGrid(Character hero)
     {
         var merge = Merge;
+        if (merge is { selectCount: 0 } && HeroUpgradePopup.IsHeldBack(hero))
+        {
+            HeroUpgradePopup.TellWhyHeldBack(hero);
+            return;
+        }
+
         if (IsDimmed || (hero.isEquip && merge?.selectCount > 1))
         {
             return;

@@ -297,6 +297,6 @@ public sealed partial class HeroCard : Component
         var hasMain = merge.selectCount > 0;
         SetSelect(hasMain && data.mChecked);
         isCanClick = hero.IsOwned && (!hasMain || merge.Matches(hero));
-        SetDim(!isCanClick || (hasMain && hero.isEquip));
+        SetDim(!isCanClick || (hasMain ? hero.isEquip : HeroUpgradePopup.IsHeldBack(hero)));
     }
 }

@@ -116,6 +116,20 @@ public sealed class HeroUpgradePopup : PopupPage
 
     public bool IsSelectedHero(Character character) => chosen.Take(maxSelect).Any(hero => hero?.id == character.id);
 
+    /// <summary>
+    /// Whether a merge could raise the hero, but not with the heroes that the player holds now. Until the one to keep is
+    /// chosen, such a hero is dimmed and says why when it is tapped.
+    /// </summary>
+    public static bool IsHeldBack(Character hero) => hero.IsOwned && Helper.CanBeRaised(hero) && !Helper.CanUpgradeCard(hero);
+
+    /// <summary>Tells the player why a hero that is held back cannot be the one to keep.</summary>
+    public static void TellWhyHeldBack(Character hero)
+    {
+        // A player holds each tank once, so a grade whose rule asks for the same tank again has no merge: cards raise it.
+        var asksForItself = Core.RSS.GetUpgradeInfo($"{hero.grade}").isSameHero;
+        ToastMessage.Message(asksForItself ? "Hero_MergeByCards" : "Hero_MergeNoMaterial");
+    }
+
     /// <summary>Whether the merge rule of its grade lets this hero go with the main hero.</summary>
     public bool Matches(Character hero)
     {

@@ -88,6 +88,7 @@ public static class HeroInfoLayout
             classUpBtn = classUp,
             materialText = Kit.Label(size: Theme.BodyText).Aligned(Align.Left),
             equipText = equip.Label,
+            equipBtn = equip,
             objNextLevel = [levelUp.Label, price],
             objAtMaximum = atMaximum,
             goldText = price.Label,

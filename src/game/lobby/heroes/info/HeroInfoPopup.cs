@@ -3,7 +3,8 @@ namespace HarrowDeck.Lobby.Heroes.Info;
 /// <summary>The selected hero in detail. This file fills the popup in; the other parts raise the level and explain the cores.</summary>
 public sealed partial class HeroInfoPopup : PopupPage
 {
-    private const string NotEnoughCards = "<color=#eb1d2bFF>조각이 부족합니다.</color>";
+    // The Korean sentence is its own key, so that a Korean player reads it as it always stood.
+    private const string NotEnoughCards = "조각이 부족합니다.";
     private const string NoStat = "-";
 
     public Character character = null!;
@@ -74,12 +75,15 @@ public sealed partial class HeroInfoPopup : PopupPage
     public required Button classUpBtn;
     public required Label materialText;
     public required Label equipText;
+    public required SceneObject equipBtn;
 
     public static HeroInfoPopup instance { get; private set; } = null!;
 
-    // Only the hero page changes heroes, and not while its merge popup lies beneath.
-    private static bool IsViewOnly =>
-        !LobbyUI.instance.IsAlive() || LobbyUI.instance.pageList[LobbyUI.MainTab].Object.Active || HeroPage.instance.isUpgradeState;
+    // Only the hero page changes heroes.
+    private static bool IsViewOnly => !LobbyUI.instance.IsAlive() || LobbyUI.instance.pageList[LobbyUI.MainTab].Object.Active;
+
+    // The slot choice would open on the hero page, out of sight below the merge popup.
+    private static bool CanChooseSlot => HeroPage.instance.IfAlive() is not { isUpgradeState: true };
 
     public override void OpenPopup()
     {
@@ -218,6 +222,7 @@ public sealed partial class HeroInfoPopup : PopupPage
     {
         refundBtn.Active = character.IsOwned;
         btnSet.Active = slider.Active = levelup.Active = character.IsOwned && !IsViewOnly;
+        equipBtn.Active = CanChooseSlot;
         equipText.Text = Helper.GetText(character.isEquip ? "HeroInfo_Move" : "HeroInfo_Equip");
     }
 
@@ -230,7 +235,7 @@ public sealed partial class HeroInfoPopup : PopupPage
         objAtMaximum.Active = curLevel >= maxLevel;
 
         isCanClassUp = character.cardCount >= character.maxCardCount;
-        materialText.Text = isCanClassUp ? "" : NotEnoughCards;
+        materialText.Text = isCanClassUp ? "" : Helper.MakeStringWithColor("eb1d2bFF", Helper.GetText(NotEnoughCards));
         materialText.SetActive(!isCanClassUp);
     }
 
