@@ -29,6 +29,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("sheets/TextInfo.csv", "Name_1004,", "NAME_1001,", "the key \"Name_1001\" already stands at")]
     [InlineData("sheets/Shop.csv", ",103,", ",1o3,", "There is exception when parse value of property shopType")]
     [InlineData("sheets/ChallengeReward.csv", "item_gem/40", "item_exp/40", "\"item_exp/40\" is not an amount")]
+    [InlineData("sheets/Achievement.csv", "OwnTanks,1,18,-1,", "OwnTanks,1,20,-1,", "asks for 20 tanks, but only 18 can be owned")]
+    [InlineData("sheets/Achievement.csv", "OwnTanks,1,18,-1,", "OwnTanks,1,6,2,", "its steps rise past the 18 tanks that can be owned")]
     [InlineData("sheets/WaveGroup.csv", "Stage2_Wave1,Enemy_Basic", "Stage2_Wave1,Enemy_Plain", "npcID names no ordinary enemy")]
     public void AFaultInASheetIsNamedByFileAndLine(string file, string sound, string faulty, string finding)
     {

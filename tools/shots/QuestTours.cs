@@ -22,7 +22,9 @@ public sealed class NewQuestTour : Tour
     }
 }
 
-/// <summary>The upgrade page and the two quest popups for a player who is well on the way, and with the whole chain bought.</summary>
+/// <summary>
+/// The upgrade page and the two quest popups for a player who is well on the way, owns every tank, and with the whole chain bought.
+/// </summary>
 public sealed class LateQuestTour : Tour
 {
     public override string Name => "quests-late";
@@ -35,7 +37,8 @@ public sealed class LateQuestTour : Tour
         (save.weeklyQuest.login, save.weeklyQuest.chapterPlay, save.weeklyQuest.monsterKill) = (5, 11, 2140);
         save.dailyQuestComplete = ["Quest_DailyInfo_1", "Quest_DailyInfo_4"];
         save.dailyRewardBoxes = ["DailyReward_1"];
-        save.achievementComplete = ["Quest_AchievementInfo_3", "Quest_AchievementInfo_9"];
+        save.achievementComplete = [QuestHelper.OwnedTanks, "Quest_AchievementInfo_3", "Quest_AchievementInfo_9"];
+        save.invenCharacter.ForEach(static hero => hero.cardCount = Math.Max(hero.cardCount, 0));
         save.startQuestComplete = [.. Enumerable.Range(1, 23).Append(51).Select(static number => $"NewbieChallengeInfo_{number}")];
         save.startRewardBoxes = ["StartReward_1"];
     });
@@ -45,7 +48,7 @@ public sealed class LateQuestTour : Tour
         yield return After(game, "daily", "Lobby_Quests");
         yield return After(game, "weekly", "Quest_TabWeekly");
 
-        game.Click("Quest_TabAchievements");
+        yield return After(game, "achievements-owned", "Quest_TabAchievements");
         game.Scroll(game.Find("QuestPopup/List"), -10);
         yield return After(game, "achievements");
         yield return After(game, "seven-days", "Close", "Lobby_SevenDays", "Quest_Day5");

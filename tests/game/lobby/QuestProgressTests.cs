@@ -29,6 +29,9 @@ public sealed class QuestProgressTests
 
         game.Restart();
         game.UntilSceneShows();
+
+        // The tanks that ten boxes left out, so that the achievement for owning them all is there to claim.
+        Save.invenCharacter.ForEach(static hero => hero.cardCount = Math.Max(hero.cardCount, 0));
         Advances(["Quest_AchievementGems"], () => Click("Lobby_Quests", "Quest_TabAchievements", "Quest_Claim", "Close"));
 
         // From here the experience of a patrol brings no level, until the battle is to bring one.

@@ -75,6 +75,23 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void OwningEveryTankFinishesTheirAchievementForGood()
+    {
+        using var game = Cleared(0, static save => save.invenCharacter.ForEach(static hero => hero.cardCount = Math.Max(hero.cardCount, 0)));
+        game.Click("Lobby_Quests");
+        game.Click("Quest_TabAchievements");
+        Assert.True(Popup.tabRedDots[2].Active);
+
+        Assert.Equal(1, game.ClaimQuests());
+        game.Scroll(game.Find("QuestPopup/List"), 20);
+        game.Idle(1);
+        var row = game.Find(QuestHelper.OwnedTanks).Require<ArchievementItem>();
+        var tanks = Core.RSS.GetCharacterInfoListWithSuperClass().Count;
+        Assert.Equal(($"Own {tanks} different tanks", "Complete!"), (row.titleText.Text, row.processText.Text));
+        Assert.Equal((false, false), (row.objGet.Active, Popup.tabRedDots[2].Active));
+    }
+
+    [Fact]
     public void EveryStepOfAnAchievementLightsItsDotUntilItIsClaimed()
     {
         using var game = Cleared(0);

@@ -171,6 +171,7 @@ internal sealed class LobbyRules(Content content, Findings findings)
             row => row.key,
             Numbered(StarterPrefix, 1, 92).Except(UnreachableStarterQuests.Select(n => StarterPrefix + n)));
         findings.RequireOfEach(content.Achievements, row => row.increase is -1 or > 0, "increase is above 0, or -1");
+        CheckOwnedTanks();
 
         Dictionary<string, int> pointsByKind = new()
         {
@@ -182,5 +183,24 @@ internal sealed class LobbyRules(Content content, Findings findings)
             content.PointBoxes,
             row => row.point <= pointsByKind.GetValueOrDefault(row.key.Split('_')[0]),
             "its quests cannot earn this many points");
+    }
+
+    // A tank is owned once the box, the shop or the first deck has given it, and no step may ask for more of them than there are.
+    private void CheckOwnedTanks()
+    {
+        var obtainable = content.Heroes.Rows.Select(row => row.key)
+            .Union(content.Tanks.Rows.Where(row => row.tankID != TankIds.Dud).Select(row => $"{row.tankID}"))
+            .Count();
+        foreach (var (row, place) in content.Achievements.Where(placed => placed.Row.key == QuestHelper.OwnedTanks))
+        {
+            if (row.increase > 0)
+            {
+                findings.Add(place, $"its steps rise past the {obtainable} tanks that can be owned; make it one-time (increase -1)");
+            }
+            else
+            {
+                findings.Require(row.count <= obtainable, place, $"asks for {row.count} tanks, but only {obtainable} can be owned");
+            }
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace HarrowDeck.Data.Quests;
 /// <summary>Which counter of the save each quest watches, and how far it has come.</summary>
 public static class QuestHelper
 {
+    /// <summary>The achievement that counts the tanks owned, so that it can ask for no more than play can give.</summary>
+    public const string OwnedTanks = "Quest_AchievementInfo_1";
+
     private const string NewbiePrefix = "NewbieChallengeInfo_";
     private const int OneTime = -1;
 
@@ -65,7 +68,7 @@ public static class QuestHelper
 
     private static int? AchievementCounter(string key) => key switch
     {
-        "Quest_AchievementInfo_1" => User.invenCharacter.Count(hero => hero.cardCount >= 0),
+        OwnedTanks => User.invenCharacter.Count(hero => hero.cardCount >= 0),
         "Quest_AchievementInfo_2" or "Quest_AchievementInfo_9" => User.totalEliteKillCount,
         "Quest_AchievementInfo_3" or "Quest_AchievementInfo_10" => User.totalMonsterKillCount,
         "Quest_AchievementInfo_4" or "Quest_AchievementInfo_11" => User.totalCoreSelectCount,

@@ -18,6 +18,8 @@ public sealed class ArchievementItem : QuestRow
         (achievementInfo, questPopup) = (info, pop);
         var quest = QuestHelper.GetAchienementQuest(info.key);
         var isFinished = quest is { isSuccess: true, max: Finished };
+
+        // A finished achievement answers with a target of -1, so its title names the goal that it reached.
         ShowQuest(info, index, isFinished ? info.count : quest.max);
         ShowState((float)quest.current / quest.max, CanClaim(info.key), isFinished);
         gemAmountText.SetNumber(info.diaValue);

@@ -100,6 +100,8 @@ public sealed class QuestPopup : PopupPage
 
         tabRedDots[DailyTab].Active = HasReward(QuestKind.Daily, Core.RSS.GetAllDailyQuestInfo(), dailyQuestRewardKeys);
         tabRedDots[WeeklyTab].Active = HasReward(QuestKind.Weekly, Core.RSS.GetAllWeeklyQuestInfo(), weeklyQuestRewardKeys);
+
+        // Each step of an achievement waits for its own claim, so a step after the first lights the tab as well.
         tabRedDots[AchievementTab].Active = Core.RSS.GetAllAchievementInfo().Exists(static row => ArchievementItem.CanClaim(row.key));
 
         var hasWaveBox = Core.DM.userData.waveRecords.Exists(WaveSlider.HasBoxToOpen);
