@@ -45,6 +45,22 @@ public sealed class ChapterTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(19)]
+    public void TheRewardListOpensWithTheMainPagesChapterInItsTopRow(int cleared)
+    {
+        using var game = Cleared(cleared);
+        var list = Open<ChapterRewardPopup>(game, "Lobby_Rewards").list;
+        var (view, row) = (list.Object.Rect, list.ShownItem(cleared)!.Object.Rect);
+        Assert.Equal(cleared, list.NearestIndex);
+
+        // Nothing stands between the top of the list and the chapter in the frame.
+        Assert.Equal(view.Size.Y - row.Size.Y, 2 * (row.ScreenCentre.Y - view.ScreenCentre.Y), tolerance: 0.5f);
+        Assert.Equal(row.ScreenCentre.Y, game.Find("Chosen").Rect.ScreenCentre.Y, tolerance: 0.5f);
+    }
+
     [Fact]
     public void MilestonesOpenWithProgressButNeverBeforeTheirChapterIsCleared()
     {

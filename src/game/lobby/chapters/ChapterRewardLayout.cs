@@ -1,6 +1,9 @@
 namespace HarrowDeck.Lobby.Chapters;
 
-/// <summary>Builds the list of chapter rewards. The chapter in its frame is the one that the title and the button mean.</summary>
+/// <summary>
+/// Builds the list of chapter rewards. The chapter in its frame, at the top of the list, is the one that the title and the button
+/// mean, so the list opens with the main page's chapter in its first row, and the last chapter can still rise to the frame.
+/// </summary>
 public static class ChapterRewardLayout
 {
     private const float RowHeight = 320;
@@ -13,8 +16,10 @@ public static class ChapterRewardLayout
             Content = new SceneObject("Content"),
             Templates = [new Template(ChapterRewardPopup.RowTemplate, Row)],
             Gap = Theme.Gap,
-            EndPadding = (ViewHeight - RowHeight) / 2,
+            StartPadding = 0,
+            EndPadding = ViewHeight - RowHeight,
             Snaps = true,
+            SnapPoint = 0,
         };
         Kit.Layer("List", list.Content).Fill(Theme.Gap, 0, Theme.Gap, 0).Carrying(list, new Clipper());
         var popup = new ChapterRewardPopup
@@ -24,7 +29,7 @@ public static class ChapterRewardLayout
             chapterTitleText = Kit.Title(color: Theme.Main).Tall(76).Named("ChapterTitle"),
         };
 
-        var frame = Kit.Layer("Chosen", Kit.Frame()).Fill(Theme.Gap, list.EndPadding, Theme.Gap, list.EndPadding);
+        var frame = Kit.Layer("Chosen", Kit.Frame()).Fill(Theme.Gap, 0, Theme.Gap, list.EndPadding);
         return Kit.Dialog(
             "Chapter_RewardTitle",
             popup.ClickClosePopup,
