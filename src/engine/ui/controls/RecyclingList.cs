@@ -26,32 +26,30 @@ public sealed class RecyclingList : ScrollView
 
     public float Gap { get; init; }
 
-    /// <summary>The blank after the last line, and before the first unless <see cref="StartPadding"/> is set.</summary>
+    /// <summary>The blank before the first line and after the last.</summary>
     public float EndPadding { get; set; }
-
-    /// <summary>The blank before the first line, where it differs from <see cref="EndPadding"/>.</summary>
-    public float? StartPadding { get; set; }
 
     /// <summary>How far outside the view items are still kept. Infinity keeps them all.</summary>
     public float Margin { get; set; } = 100;
 
-    /// <summary>Whether it comes to rest with an item at <see cref="SnapPoint"/>.</summary>
+    /// <summary>Whether it comes to rest with an item in the middle of the view.</summary>
     public bool Snaps { get; set; }
 
-    /// <summary>Where in the view an item comes to rest, and which item counts as the nearest: 0 at its start, 0.5 in its middle.</summary>
-    public float SnapPoint { get; init; } = 0.5f;
+    /// <summary>
+    /// Whether the place where an item comes to rest, and which counts as the nearest, slides with the list: from the start of the
+    /// view while the list is at its start to the end of the view at its end. Such a list needs no blank at its ends.
+    /// </summary>
+    public bool SnapSlides { get; init; }
 
     public int Count { get; private set; }
 
     /// <summary>In the order of their indices.</summary>
     public IReadOnlyList<ListItem> Shown => shown;
 
-    /// <summary>The item nearest the <see cref="SnapPoint"/> of the view, or -1 in an empty list.</summary>
+    /// <summary>The item nearest the middle of the view, or -1 in an empty list.</summary>
     public int NearestIndex => lines.Count == 0 ? -1 : NearestLine(Offset) * Columns;
 
     private int LineCount => (end + Columns - 1) / Columns;
-
-    private float Lead => StartPadding ?? EndPadding;
 
     /// <summary>The provider takes an item with <see cref="NewItem"/>, fills it in and returns it.</summary>
     public void Init(int count, Func<RecyclingList, int, ListItem?> provideItem)
@@ -126,7 +124,7 @@ public sealed class RecyclingList : ScrollView
         }
     }
 
-    /// <summary>Scrolls at once so that an item lies at the start of the view, as far as that goes.</summary>
+    /// <summary>Scrolls at once so that an item lies at the start of the view, as far as that goes, or where a sliding list rests on it.</summary>
     public void MoveToItem(int index)
     {
         Settle();
@@ -135,13 +133,15 @@ public sealed class RecyclingList : ScrollView
             MeasureLine();
         }
 
-        var start = lines.Count == 0 ? 0 : lines[Math.Clamp(index / Columns, 0, lines.Count - 1)].Start - Lead;
+        var start = lines.Count == 0 ? 0 : lines[Math.Clamp(index / Columns, 0, lines.Count - 1)].Start - EndPadding;
         MeasureTo(start + ViewLength);
-        Offset = start;
+
+        // A sliding list puts the item where it comes to rest, which lies a little before its start.
+        Offset = SnapSlides && lines.Count > 0 ? Centred(Math.Clamp(index / Columns, 0, lines.Count - 1)) : start;
         OnLetGo(0);
     }
 
-    /// <summary>Glides until an item is at the <see cref="SnapPoint"/> of the view.</summary>
+    /// <summary>Glides until an item is in the middle of the view.</summary>
     public void SnapTo(int index)
     {
         while (lines.Count <= index / Columns + 1 && lines.Count < LineCount)
@@ -251,7 +251,7 @@ public sealed class RecyclingList : ScrollView
         if (Provide(lines.Count * Columns) is { } item)
         {
             Layout.Refresh(item.Object);
-            var start = lines.Count == 0 ? Lead : lines[^1].End + Gap;
+            var start = lines.Count == 0 ? EndPadding : lines[^1].End + Gap;
             lines.Add((start, start + Along(item.Object.Rect.Size)));
             Recycle(item);
         }
@@ -320,7 +320,19 @@ public sealed class RecyclingList : ScrollView
         spare.Add(item);
     }
 
-    private float Centred(int line) => lines[line].Start + (SnapPoint * (lines[line].End - lines[line].Start - ViewLength));
+    private float Centred(int line)
+    {
+        var (start, end) = lines[line];
+        if (!SnapSlides)
+        {
+            return (start + end - ViewLength) / 2;
+        }
+
+        // With f the list's progress, the line's point at the fraction f of its length rests at the fraction f of the view within its blanks.
+        var reach = MaxOffset;
+        var room = reach + ViewLength - (2 * EndPadding) - (end - start);
+        return room > 0 ? (start - EndPadding) * reach / room : 0;
+    }
 
     private int NearestLine(float offset)
     {
