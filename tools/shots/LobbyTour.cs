@@ -20,9 +20,14 @@ public sealed class LobbyTour : Tour
         yield return "main";
 
         yield return After(game, "tooltip", "WaveBox2");
-        yield return After(game, "chapters", "WaveBox2", "Lobby_Chapters");
+        yield return After(game, "patrol-over-tooltip", "Lobby_Patrol");
+        yield return After(game, "patrol-closed", "Close");
+        yield return After(game, "chapters", "Lobby_Chapters");
         yield return After(game, "chapter-rewards", "Close", "Lobby_Rewards");
-        yield return After(game, "patrol-empty", "Close", "Lobby_Patrol");
+        yield return After(game, "chapter-rewards-first", "Close", "PreviousStage", "PreviousStage", "Lobby_Rewards");
+        game.Click("Close");
+        game.Click("NextStage", times: 2);
+        yield return After(game, "patrol-empty", "Lobby_Patrol");
 
         game.Clock.Advance(TimeSpan.FromMinutes(205));
         game.Idle(2);

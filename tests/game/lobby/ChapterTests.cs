@@ -45,6 +45,27 @@ public sealed class ChapterTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    [InlineData(19, -1)]
+    public void TheRewardListOpensWithTheMainPagesChapterFramedAndNoBlankAtItsEnds(int cleared, int edge)
+    {
+        using var game = Cleared(cleared);
+        var list = Open<ChapterRewardPopup>(game, "Lobby_Rewards").list;
+        var (view, row) = (list.Object.Rect, list.ShownItem(cleared)!.Object.Rect);
+        Assert.Equal(cleared, list.NearestIndex);
+        Assert.Same(row.Object, Assert.Single(game.FindAll("Chosen")).Parent);
+
+        // The first chapter stands at the top of the list and the last one at its bottom; the others lie within it.
+        var shift = 2 * (row.ScreenCentre.Y - view.ScreenCentre.Y);
+        Assert.InRange(Math.Abs(shift), 0, view.Size.Y - row.Size.Y + 0.5f);
+        if (edge != 0)
+        {
+            Assert.Equal(edge * (view.Size.Y - row.Size.Y), shift, tolerance: 0.5f);
+        }
+    }
+
     [Fact]
     public void MilestonesOpenWithProgressButNeverBeforeTheirChapterIsCleared()
     {

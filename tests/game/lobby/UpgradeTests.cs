@@ -45,6 +45,21 @@ public sealed class UpgradeTests
         Assert.Equal((Helper.GetText(toast), funds, funds, false), (ToastText, Save.gold, Save.elixir, Core.DM.IsClearUpgrade($"{key}")));
     }
 
+    [Theory]
+    [InlineData(64, 22, 66, "Buy the step below it first:|Attack +2")]
+    [InlineData(3, 1, 4, "Needs player level 2.")]
+    [InlineData(0, 1, 5, "Needs player level 2.|Buy the step below it first:|Attack +1")]
+    [InlineData(8, 50, 10, "Buy the step beside it first:|Critical Damage +4")]
+    [InlineData(16, 50, 17, "Buy the elixir step before it first:|Head Start +1")]
+    public void ALockedUpgradeNamesWhatIsMissing(int owned, int level, int key, string missing)
+    {
+        using var game = OnThePage(owned, level, Plenty, Plenty);
+        Save.specialUpgradeItemList.Clear();
+        game.OpenUpgrade(key);
+        Assert.True(game.Sees("Price/Locked"));
+        Assert.Equal(missing.Split('|'), Page.objUpgradeInfo.lockText.Text.Split('\n'));
+    }
+
     [Fact]
     public void ASpecialUpgradeWaitsForTheSpecialOneBeforeIt()
     {

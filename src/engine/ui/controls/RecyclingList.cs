@@ -35,6 +35,12 @@ public sealed class RecyclingList : ScrollView
     /// <summary>Whether it comes to rest with an item in the middle of the view.</summary>
     public bool Snaps { get; set; }
 
+    /// <summary>
+    /// Whether the place where an item comes to rest, and which counts as the nearest, slides with the list: from the start of the
+    /// view while the list is at its start to the end of the view at its end. Such a list needs no blank at its ends.
+    /// </summary>
+    public bool SnapSlides { get; init; }
+
     public int Count { get; private set; }
 
     /// <summary>In the order of their indices.</summary>
@@ -118,7 +124,7 @@ public sealed class RecyclingList : ScrollView
         }
     }
 
-    /// <summary>Scrolls at once so that an item lies at the start of the view, as far as that goes.</summary>
+    /// <summary>Scrolls at once so that an item lies at the start of the view, as far as that goes, or where a sliding list rests on it.</summary>
     public void MoveToItem(int index)
     {
         Settle();
@@ -129,7 +135,9 @@ public sealed class RecyclingList : ScrollView
 
         var start = lines.Count == 0 ? 0 : lines[Math.Clamp(index / Columns, 0, lines.Count - 1)].Start - EndPadding;
         MeasureTo(start + ViewLength);
-        Offset = start;
+
+        // A sliding list puts the item where it comes to rest, which lies a little before its start.
+        Offset = SnapSlides && lines.Count > 0 ? Centred(Math.Clamp(index / Columns, 0, lines.Count - 1)) : start;
         OnLetGo(0);
     }
 
@@ -312,7 +320,19 @@ public sealed class RecyclingList : ScrollView
         spare.Add(item);
     }
 
-    private float Centred(int line) => (lines[line].Start + lines[line].End - ViewLength) / 2;
+    private float Centred(int line)
+    {
+        var (start, end) = lines[line];
+        if (!SnapSlides)
+        {
+            return (start + end - ViewLength) / 2;
+        }
+
+        // With f the list's progress, the line's point at the fraction f of its length rests at the fraction f of the view within its blanks.
+        var reach = MaxOffset;
+        var room = reach + ViewLength - (2 * EndPadding) - (end - start);
+        return room > 0 ? (start - EndPadding) * reach / room : 0;
+    }
 
     private int NearestLine(float offset)
     {

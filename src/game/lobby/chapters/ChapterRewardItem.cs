@@ -8,6 +8,9 @@ public sealed partial class ChapterRewardItem : Component
     public required Label numberText;
     public required ChapterMilestone[] milestones;
 
+    /// <summary>The frame of the chapter that the popup's title and button mean.</summary>
+    public required SceneObject objChosen;
+
     /// <summary>The player's progress, in the numbering of the milestone keys.</summary>
     public string currentKey = "";
     public ChapterInfo? chapterInfo;

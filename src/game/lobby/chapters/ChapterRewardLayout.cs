@@ -1,6 +1,9 @@
 namespace HarrowDeck.Lobby.Chapters;
 
-/// <summary>Builds the list of chapter rewards. The chapter in its frame is the one that the title and the button mean.</summary>
+/// <summary>
+/// Builds the list of chapter rewards. The chapter in the frame is the one that the title and the button mean. The frame slides
+/// from the top of the list to its bottom as the list scrolls, so the first and the last chapter sit in it without a blank beside them.
+/// </summary>
 public static class ChapterRewardLayout
 {
     private const float RowHeight = 320;
@@ -13,8 +16,8 @@ public static class ChapterRewardLayout
             Content = new SceneObject("Content"),
             Templates = [new Template(ChapterRewardPopup.RowTemplate, Row)],
             Gap = Theme.Gap,
-            EndPadding = (ViewHeight - RowHeight) / 2,
             Snaps = true,
+            SnapSlides = true,
         };
         Kit.Layer("List", list.Content).Fill(Theme.Gap, 0, Theme.Gap, 0).Carrying(list, new Clipper());
         var popup = new ChapterRewardPopup
@@ -24,12 +27,11 @@ public static class ChapterRewardLayout
             chapterTitleText = Kit.Title(color: Theme.Main).Tall(76).Named("ChapterTitle"),
         };
 
-        var frame = Kit.Layer("Chosen", Kit.Frame()).Fill(Theme.Gap, list.EndPadding, Theme.Gap, list.EndPadding);
         return Kit.Dialog(
             "Chapter_RewardTitle",
             popup.ClickClosePopup,
             popup.chapterTitleText,
-            Kit.Stack(0, ViewHeight, Kit.Flat(Theme.Sunken, Theme.Radius).Fill(), list, frame),
+            Kit.Stack(0, ViewHeight, Kit.Flat(Theme.Sunken, Theme.Radius).Fill(), list),
             Kit.Body("Chapter_RewardHint"),
             Kit.Button(Theme.Confirm, "Chapter_ClaimAll", popup.ClickGetRewardAll).Wide(600)).Tinted(Theme.Special).Carrying(popup);
     }
@@ -37,7 +39,7 @@ public static class ChapterRewardLayout
     private static SceneObject Row()
     {
         var number = Kit.Label(size: Theme.HeadingText).Fill(0, 0, 0, 4);
-        var row = new ChapterRewardItem { numberText = number, milestones = new ChapterMilestone[3] };
+        var row = new ChapterRewardItem { numberText = number, milestones = new ChapterMilestone[3], objChosen = Kit.Frame().Fill().Named("Chosen") };
         Action[] claims = [row.ClickGetReawrd1, row.ClickGetReawrd2, row.ClickGetReawrd3];
         var cells = Kit.Row(Theme.Tight, Kit.Icon("icon_level_badge", 110).With(number));
         for (var i = 0; i < claims.Length; i++)
@@ -46,7 +48,7 @@ public static class ChapterRewardLayout
             cells.With(row.milestones[i].Grow());
         }
 
-        return cells.OnPanel().Tall(RowHeight).Carrying(row);
+        return cells.OnPanel().Tall(RowHeight).With(row.objChosen.Hidden()).Carrying(row);
     }
 
     private static ChapterMilestone Milestone(Action claim)

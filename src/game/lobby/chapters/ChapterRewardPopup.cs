@@ -28,4 +28,14 @@ public sealed class ChapterRewardPopup : ChapterListPopup
     }
 
     protected override void Describe(int index) => chapterTitleText.Text = Helper.GetText(Stages.Chapter(index + 1).name);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        for (var i = 0; i < list.Shown.Count; i++)
+        {
+            var item = list.Shown[i];
+            item.Object.Require<ChapterRewardItem>().objChosen.Active = item.Index == list.NearestIndex;
+        }
+    }
 }

@@ -10,7 +10,7 @@ public static class BoxToolTipLayout
         var cells = Enumerable.Range(0, Cells).Select(static _ => RewardItemLayout.Build(size: 124)).ToArray();
         var bubble = Kit.Row(Theme.Tight, [.. cells.Select(static cell => cell.Object)]).OnPanel(Theme.Track, 28).Padded(20).Springs();
         bubble.Object.Require<Box>().OutlineColor = Theme.Cream;
-        return Kit.Layer("BoxToolTip", bubble).Carrying(new UiGroup { BlocksPointer = false }).Hidden()
+        return Kit.Layer("BoxToolTip", bubble).Carrying(new UiGroup { BlocksPointer = false }, new PageTip()).Hidden()
             .Add(new BoxToolTip { rewardItems = cells, rewardHolder = bubble });
     }
 }

@@ -36,7 +36,7 @@ public sealed class PlayerUpgradePriceInfo : Component
 
         titleText.Text = Helper.GetText(priceInfo.name);
         descText.Text = $"{Helper.GetText(priceInfo.desc)} +{priceInfo.value}";
-        lockText.Text = Helper.GetFormattedText("Evolve_Limit", priceInfo.level);
+        lockText.Text = string.Join('\n', MissingForIt(row, isSpecial));
         priceText.SetNumber(priceInfo.cost);
         priceText.Color = priceTextColor;
         valueIcon.Sprite = isSpecial ? materialSprite : goldSprite;
@@ -86,6 +86,35 @@ public sealed class PlayerUpgradePriceInfo : Component
         if (objTarget.IsAlive())
         {
             Object.Position = objTarget.Position;
+        }
+    }
+
+    private static string StepName(string key)
+    {
+        var step = Core.RSS.GetPlayerUpgradeInfo(key);
+        return $"{Helper.GetText(step.name)} +{step.value}";
+    }
+
+    private static string NeedsStep(string textKey, string stepKey) =>
+        string.Format(CultureInfo.InvariantCulture, Helper.GetText(textKey), StepName(stepKey));
+
+    // One line for each condition that is not met yet, so that a player who has the level is not sent to look for it.
+    private IEnumerable<string> MissingForIt(PlayerUpgradeItemInfo row, bool isSpecial)
+    {
+        var player = Core.DM;
+        if (player.GetUserLevel() < priceInfo.level)
+        {
+            yield return Helper.GetFormattedText("Evolve_Limit", priceInfo.level);
+        }
+
+        if (isSpecial && !player.IsClearNormalUpgrade(row.upgradeKey))
+        {
+            yield return NeedsStep("Evolve_Limit_Beside", row.upgradeKey);
+        }
+
+        if (isSpecial ? !player.IsClearSpecialUpgrade(prevUpgradeKey) : !player.IsClearNormalUpgrade(prevUpgradeKey))
+        {
+            yield return NeedsStep(isSpecial ? "Evolve_Limit_Special" : "Evolve_Limit_Below", prevUpgradeKey);
         }
     }
 

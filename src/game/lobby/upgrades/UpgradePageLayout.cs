@@ -43,6 +43,7 @@ public static class UpgradePageLayout
             objNextStep = nextStep.Named("NextStep").Hang(Align.TopRight, -230, -HeadingHeight - 90).Bobs(10, 1.2f).Hidden(),
         };
         nextStep.Clicked += page.ClickNextStep;
+        page.objUpgradeInfo.Object.Add(new PageTip { hide = page.ClickScrollBG });
         list.Object.Add(new Button()).Clicked += page.ClickScrollBG;
 
         var heading = Kit.Row(Theme.Gap, Kit.Title("Tab_Upgrade").Named("Heading").Aligned(Align.Left).Grow(), elixir)

@@ -23,7 +23,7 @@ public static class ToolTipLayout
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
         Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
-            .Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }, panel);
+            .Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }, panel, new PageTip { hide = panel.HideToolTip });
         return panel;
     }
 }

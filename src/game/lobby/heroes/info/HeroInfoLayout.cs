@@ -107,6 +107,8 @@ public static class HeroInfoLayout
         Kit.Tappable(role, () => popup.ClickToolTip(role));
         Kit.Tappable(volley, () => popup.ClickToolTip(volley));
         popup.coreInfos.ForEach(slot => Kit.Tappable(slot, () => popup.ClickCoreSkill(slot)));
+        popup.coreToolTip.Object.Add(new PageTip { hide = popup.HideToolTip });
+        popup.objPowerUpToolTip.Add(new PageTip());
 
         // The warning brings its own dark red, which needs a light edge on this panel.
         popup.materialText.OutlineColor = Theme.Cream;
