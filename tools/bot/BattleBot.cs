@@ -21,6 +21,12 @@ public sealed class BattleBot(Player game)
     /// <summary>Plays as one who, after the tutorial, only presses the wave button and takes the cores offered.</summary>
     public bool OnlyWaves { get; init; }
 
+    /// <summary>
+    /// Plays as one who, after the tutorial, keeps building and merging but never powers up or uses the skill, and takes the first
+    /// core of every offer.
+    /// </summary>
+    public bool OnlyBuilds { get; init; }
+
     private static GameManager Battle => GameManager.instance;
 
     private static UIManager Hud => UIManager.instance;
@@ -66,8 +72,8 @@ public sealed class BattleBot(Player game)
 
     private static bool Holds(CommonData.CommonCoreType core) => CommonCoreManager.instance.GetCommonC(core) != null;
 
-    private static (TankDeckHolder? Slot, float Worth) BestPowerUp() =>
-        Holds(CommonData.CommonCoreType.NotGoingToPowerUp)
+    private (TankDeckHolder? Slot, float Worth) BestPowerUp() =>
+        OnlyBuilds || Holds(CommonData.CommonCoreType.NotGoingToPowerUp)
             ? default
             : Hud.tankDeckHolders
                 .Where(static slot => !slot.isMax && !MergeTaste.IsWildcard(slot.id))
@@ -83,13 +89,17 @@ public sealed class BattleBot(Player game)
         }
         else if (Battle.isApplyingCore)
         {
-            TryClick(game.All<DeckChoose>().MaxBy(CoreTaste.WorthOf));
+            TryClick(OnlyBuilds ? FirstCard() : game.All<DeckChoose>().MaxBy(CoreTaste.WorthOf));
         }
-        else if (OnlyWaves || (!TryUseSkill() && !TryImproveBoard()))
+        else if (OnlyWaves || ((OnlyBuilds || !TryUseSkill()) && !TryImproveBoard()))
         {
             TryClick(Hud.waveStartBtn);
         }
     }
+
+    /// <summary>The card on the left of the offer that is showing.</summary>
+    private DeckChoose? FirstCard() =>
+        game.All<DeckChoose>().Where(static card => Player.CanReach(card.Object)).MinBy(static card => card.deckChooseIndex);
 
     private bool TryImproveBoard()
     {

@@ -21,6 +21,9 @@ public sealed record TrialSetup
 
     /// <summary>After the tutorial, only the wave button is pressed.</summary>
     public bool OnlyWaves { get; init; }
+
+    /// <summary>After the tutorial, only building and merging: no power-up, no skill, and the first core of every offer.</summary>
+    public bool OnlyBuilds { get; init; }
 }
 
 /// <summary>How one measured battle went; without a report when it could not be played to the end.</summary>
@@ -41,7 +44,7 @@ public static class Trial
 
         // Errors are counted, so none may end the battle.
         game.ExpectError("");
-        var bot = new BattleBot(game) { UsesSkill = setup.Skill != null, OnlyWaves = setup.OnlyWaves };
+        var bot = new BattleBot(game) { UsesSkill = setup.Skill != null, OnlyWaves = setup.OnlyWaves, OnlyBuilds = setup.OnlyBuilds };
         BattleReport? report = null;
         try
         {

@@ -28,6 +28,10 @@ public sealed class BattleVerb : IVerb
 
     private readonly Option<bool> isNew = new("--new") { Description = "Play the first battle of a new save: stage 1, the tutorial's." };
     private readonly Option<bool> onlyWaves = new("--waves-only") { Description = "After the tutorial, only press the wave button." };
+    private readonly Option<bool> onlyBuilds = new("--builds-only")
+    {
+        Description = "After the tutorial, build and merge but never power up or use the skill, and take the first core offered.",
+    };
 
     public Command Describe()
     {
@@ -46,8 +50,15 @@ public sealed class BattleVerb : IVerb
         };
         var command = new Command("battle", "Let the bot play one battle, and print how it ended.")
         {
-            stage, seed, seeds, deck, level, grade, skill, isNew, onlyWaves,
+            stage, seed, seeds, deck, level, grade, skill, isNew, onlyWaves, onlyBuilds,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(onlyWaves) && given.GetValue(onlyBuilds))
+            {
+                given.AddError("Take --waves-only or --builds-only, not both.");
+            }
+        });
         command.SetAction(given =>
         {
             var setup = new TrialSetup
@@ -59,6 +70,7 @@ public sealed class BattleVerb : IVerb
                 Skill = given.GetValue(skill) is var taken and > 0 ? (PlayerSkill)(taken - 1) : null,
                 FromNewSave = given.GetValue(isNew),
                 OnlyWaves = given.GetValue(onlyWaves),
+                OnlyBuilds = given.GetValue(onlyBuilds),
             };
             return given.GetValue(seeds) > 1 ? RunMany(setup, given.GetValue(seed), given.GetValue(seeds)) : Run(setup, given.GetValue(seed));
         });

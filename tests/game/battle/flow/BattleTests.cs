@@ -37,6 +37,19 @@ public class BattleTests
         Assert.Equal(20, Save.waveRecords.Single().waveCount);
     }
 
+    // Seeds on which the boss used to walk into the castle.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ANewPlayerWhoOnlyBuildsAndMergesStillBeatsTheTutorialsBoss(int seed)
+    {
+        using var game = Player.InTutorial(new PlayerOptions { Seed = seed });
+        var report = new BattleBot(game) { OnlyBuilds = true }.Play();
+
+        Assert.True(report.IsWin, $"lost in wave {report.Wave}");
+        Assert.Equal(1, Save.totalTankPowerupCount);
+    }
+
     [Fact]
     public void TheTutorialsMasksAndFirstMergeFollowTheTanks()
     {
