@@ -23,7 +23,7 @@ public static class CoreBarLayout
         {
             chipWaveStart = landingPoint,
             coreIndicators = [.. Enumerable.Range(0, CoreChips.MostInABattle).Select(BuildIndicator)],
-            nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2),
+            nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2, CountHeight / 2),
         };
         var tray = Kit.Row(2, [.. bar.coreIndicators]).OnPanel(Theme.Raised, radius: 28).Padded(10, 0).With(bar.nextPlace);
         tray.Tall(Height).Carrying(new UiGroup(), bar, new KeptOnScreen()).Named("Cores");
