@@ -97,3 +97,35 @@ public sealed class DefeatTour : Tour
         yield return "result";
     }
 }
+
+/// <summary>A bunch of enemies of every size at the spawn, as when fast ones catch up with the slow: each number reads on its own.</summary>
+public sealed class CrowdTour : Tour
+{
+    private static readonly (string Kind, float Hp, float Along)[] Bunch =
+    [
+        ("Enemy_Strong", 2140, 0), ("Enemy_Basic", 60, 0.25f), ("Enemy_Fast", 12, 0.55f), ("Enemy_Basic", 183, 0.95f),
+        ("Enemy_Fast", 305, 1.3f), ("Enemy_Basic", 48, 1.9f), ("Enemy_Fast", 95, 2.3f), ("Enemy_Basic", 1260, 2.8f),
+    ];
+
+    public override string Name => "crowd";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(options: options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        var waves = WaveManager.instance;
+        var (spawn, next) = (waves.wavePoints[0].Position, waves.wavePoints[1].Position);
+        foreach (var (kind, hp, along) in Bunch)
+        {
+            waves.SpawnEnemy(waves.GetEnemyInfo(kind)!, kind, 1, 1);
+            var enemy = EnemyFinder.instance.areaA[^1];
+            enemy.enemyHP = enemy.SetEnemyHP(hp);
+            enemy.canMove = false;
+            enemy.Object.Position = spawn + (Vector2.Normalize(next - spawn) * along);
+            game.Step(2);
+        }
+
+        game.Idle(1);
+        yield return "spawn";
+    }
+}

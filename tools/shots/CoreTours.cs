@@ -37,6 +37,13 @@ public sealed class CoresTour : Tour
             CommonCoreType.MergeAndShoot, CommonCoreType.MoreIsMore,
         ];
         Array.ForEach(taken, game.ChooseCore);
+
+        // Lucky Number's count goes past its mark, as wide as a count gets.
+        foreach (var cell in (int[])[10, 11, 12, 13])
+        {
+            Player.Place(DeckManager.instance.deckData[0].id, cell);
+        }
+
         game.Idle(0.5f);
         yield return "bar";
 

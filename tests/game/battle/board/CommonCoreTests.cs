@@ -56,7 +56,9 @@ public sealed class CommonCoreTests : IDisposable
             _ => () => Assert.Fail($"{type} has no check"),
         };
         check();
+        game.Step();
 
+        AssertTheDeckCountsTheBoard();
         Assert.Equal(core.condition != CommonCoreEnum.Immediate, Indicator.IsRunning);
         Assert.DoesNotContain("{", CoreChips.Describe(core));
     }
@@ -74,6 +76,11 @@ public sealed class CommonCoreTests : IDisposable
         Assert.Equal(0, Cells.GetTankCount());
         Assert.All(Cells.boardCells, static cell => Assert.Equal("", cell.mergeLevelHolder.levelText.Text));
     }
+
+    /// <summary>Each deck slot shows how many tanks of its kind stand on the board now, whatever placed or took them.</summary>
+    private static void AssertTheDeckCountsTheBoard() => Assert.All(
+        Hud.tankDeckHolders.Take(DeckManager.instance.deckData.Count),
+        static slot => Assert.Equal($"{Cells.FindBaseTankWithID(slot.id).Count}", slot.countText.Text));
 
     private static int PowerLevel(int id) => DataManager_A.instance.tankInfoDictionary[id].powerLevel;
 

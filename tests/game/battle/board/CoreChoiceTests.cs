@@ -164,6 +164,28 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
+    public void ACountPastItsMarkSitsWholeUnderItsChipInsideTheBar()
+    {
+        using var game = Player.InBattle();
+        var lucky = DataManager_A.instance.coreData.coreDatas.Single(static core => core.commonCoreType == CommonCoreType.LuckyNumber);
+        for (var cell = 0; cell <= lucky.count; cell++)
+        {
+            Place(cell);
+        }
+
+        game.ChooseCore(CommonCoreType.LuckyNumber);
+        game.Idle(2);
+        var indicator = CoreIndicatorController.instance.coreIndicators[0];
+        Assert.Equal($"<size=56><color=#FFE34A>{lucky.count + 1}</color></size>/{lucky.count}", indicator.coreCountText.Text);
+
+        var (low, high) = indicator.coreCountText.TextBounds;
+        var corners = new[] { low, high }.Select(corner => indicator.coreCountText.Object.LocalToWorld(corner)).ToList();
+        var (bar, chip) = (Hud.coreHolder, indicator.background.Object);
+        Assert.All(corners, corner => Assert.True(bar.Rect.Contains(corner), $"{bar.WorldToLocal(corner)} is off the bar"));
+        Assert.True(chip.WorldToLocal(corners[1]).Y <= chip.Rect.Min.Y, "The count covers its chip");
+    }
+
+    [Fact]
     public void TheDebugBattleHasAnInfiniteLifeSwitch()
     {
         using var game = Player.InBattle(options: new PlayerOptions { Debug = true });

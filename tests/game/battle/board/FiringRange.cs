@@ -108,6 +108,14 @@ public sealed class FiringRange(int tankId) : IDisposable
     /// <summary>Lays mines on one spot of the empty road, then puts an enemy on it.</summary>
     public float MineDamage(int mines, int core)
     {
+        var spot = LayMines(mines, core);
+        Dummies[0].Object.Position = spot.Position;
+        return DamageAfter(0.1f);
+    }
+
+    /// <summary>Lays mines on one spot of the empty road, each once the one before has settled, and gives the spot back.</summary>
+    public SceneObject LayMines(int mines, int core)
+    {
         var spot = new SceneObject("spot").At(0, 2.7f).Spawn();
         Game.Step();
         Tank.canAttack = false;
@@ -118,8 +126,7 @@ public sealed class FiringRange(int tankId) : IDisposable
             Game.Idle(core == TankCores.A ? 0.5f : 1);
         }
 
-        Dummies[0].Object.Position = spot.Position;
-        return DamageAfter(0.1f);
+        return spot;
     }
 
     public float MostSlowedOver(int seconds) =>

@@ -83,6 +83,43 @@ public sealed class TankTests
     }
 
     [Fact]
+    public void AMineThatSwallowsAnotherShowsItsStackOnItsMask()
+    {
+        using var range = new FiringRange(Sapper);
+        range.Try(B, false, range => range.LayMines(2, B).Position.X);
+
+        var mine = Assert.Single(range.Game.All<Install_1203>(), static mine => mine.isActive);
+        Assert.Equal(("x2", true, false), (mine.mineText.Text, mine.mineMask.Enabled, mine.bombSprite.Enabled));
+    }
+
+    [Theory]
+    [InlineData(Boomer, None, "Blast radius", false)]
+    [InlineData(Boomer, A, "Blast radius", true)]
+    [InlineData(Boomer, B, "Blast radius", false)]
+    [InlineData(Sapper, None, "Mine core amount", false)]
+    [InlineData(Sapper, B, "Mine core amount", true)]
+    public void TheLogNamesTheCoreOfABlastOnlyWhenItHasOne(int tankId, int core, string prefix, bool isWritten)
+    {
+        using var range = new FiringRange(tankId);
+        var written = new List<string>();
+        void Note(LogLevel level, string line) => written.Add(line);
+        Log.Written += Note;
+        Log.Verbose = true;
+        try
+        {
+            range.Try(core, false, range => tankId == Sapper ? range.MineDamage(1, core) : range.After(2, () => range.Damage));
+        }
+        finally
+        {
+            Log.Verbose = false;
+            Log.Written -= Note;
+        }
+
+        Assert.True(range.Damage > 0);
+        Assert.Equal(isWritten, written.Exists(line => line.StartsWith(prefix, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void TheShockLineEndsWithItsTarget()
     {
         using var range = new FiringRange(Tether);

@@ -36,6 +36,42 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(1, second.healthText.Alpha);
     }
 
+    /// <summary>Side by side on the road, as a fast enemy catches up with a slow one: the tester read "183 305" as one number.</summary>
+    [Theory]
+    [InlineData(0.25f, 0)]
+    [InlineData(1.5f, 1)]
+    public void ANumberGivesWayToOneThatItWouldReadAsPartOf(float typeSizesBetween, float secondAlpha)
+    {
+        var (first, second) = (Spawn("Enemy_Basic", hp: 183), Spawn("Enemy_Basic", hp: 305));
+        game.Idle(0.6f);
+        (first.canMove, second.canMove) = (false, false);
+        var type = first.healthText.FontSize;
+        var style = new TextStyle(Font.Current, type, type / 4, Bold: true, Wrap: false, Rich: true, Align.Center);
+        var widths = new[] { first, second }.Select(enemy => new TextBlock { Text = enemy.healthText.Text }.Measure(style, 0).X).ToList();
+        var apart = ((widths[0] + widths[1]) / 2) + (typeSizesBetween * type);
+        second.Object.Position = first.Object.Position + new Vector2(apart / Sprite.PixelsPerUnit, 0);
+
+        game.Idle(0.6f);
+        Assert.Equal(("183", "305"), (first.healthText.Text, second.healthText.Text));
+        Assert.Equal((1, secondAlpha), (first.healthText.Alpha, second.healthText.Alpha));
+    }
+
+    [Fact]
+    public void ANewcomerOnTopOfAnotherNeverShowsItsNumber()
+    {
+        var first = Spawn("Enemy_Basic", hp: 60);
+        game.Idle(0.6f);
+        first.canMove = false;
+        var second = Spawn("Enemy_Basic", hp: 12);
+        second.Object.Position = first.Object.Position;
+        second.canMove = false;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.Equal(0, second.healthText.Alpha);
+            game.Step();
+        }
+    }
+
     [Fact]
     public void AnEnemyDiesAtOneHPAndPaysOnce()
     {

@@ -22,8 +22,13 @@ public sealed class Bullet_Bomb_Instant(WorldSprite picture) : BaseBullet(pictur
     protected override void Arrive()
     {
         bulletSpriteRender.Enabled = false;
-        areaAttackChecker.circleCollider.Radius = TankCores.HoldsA(TankIds.Boomer) ? TankCores.Amount(TankIds.Boomer) : PlainRadius;
-        Log.Info($"Blast radius: {areaAttackChecker.circleCollider.Radius}");
+        areaAttackChecker.circleCollider.Radius = PlainRadius;
+        if (TankCores.HoldsA(TankIds.Boomer))
+        {
+            areaAttackChecker.circleCollider.Radius = TankCores.Amount(TankIds.Boomer);
+            Log.Info($"Blast radius: {areaAttackChecker.circleCollider.Radius}");
+        }
+
         if (TankCores.HoldsB(TankIds.Boomer) && EnemyFinder.instance.FindRandomUnit(0, true) is { } second)
         {
             BulletCode();

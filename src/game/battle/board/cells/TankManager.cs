@@ -24,6 +24,9 @@ public sealed partial class TankManager : Component
 
     private readonly List<BaseTank> tanks = [];
 
+    // The deck slots count each kind on the board, and the build button needs a free cell.
+    private bool isHudBehind;
+
     /// <summary>The living tanks, oldest first. It changes with the board: walk a copy when removing or placing.</summary>
     public IReadOnlyList<BaseTank> Tanks => tanks;
 
@@ -136,6 +139,7 @@ public sealed partial class TankManager : Component
         placed.iD = id;
         placed.mergeLevel = mergeLevel + 1;
         info.count++;
+        isHudBehind = true;
 
         var tank = info.tankData.prefab.Create(boardCells[position].Object.Position, tankHolder).Require<BaseTank>();
         tanks.Add(tank);
@@ -227,6 +231,16 @@ public sealed partial class TankManager : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>Shows the board's changes of this frame once, whichever merge, core, skill or boss made them.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (isHudBehind)
+        {
+            isHudBehind = false;
+            UIManager.instance.UpdateRollAndUpgradeUI();
+        }
+    }
+
     /// <summary>False for a tank that is gone already: its cell may hold another by now.</summary>
     private bool TakeOff(BaseTank tank)
     {
@@ -237,6 +251,7 @@ public sealed partial class TankManager : Component
 
         var placed = placedTanks[tank.position];
         DataManager_A.instance.tankInfoDictionary[placed.iD].count--;
+        isHudBehind = true;
         placed.Clear();
         boardCells[tank.position].ShowLevel(0);
         tank.isDead = true;

@@ -3,12 +3,19 @@ namespace HarrowDeck.Battle.Board.Choice;
 /// <summary>The indicator bar: a row of small chips that grows from the left.</summary>
 public static class CoreBarLayout
 {
-    public const float Height = 116;
+    /// <summary>How far the bar stands above the battle's console.</summary>
+    public const float Lift = 6;
 
-    private const float ChipSize = 104;
+    private const float ChipSize = 90;
+
+    // A count has a row of its own under its chip, so that it covers neither the chip's picture nor the edge of the tray.
+    private const float CountHeight = 40;
+    private const float Rim = 2;
 
     // The count's text brings its own large type size, so the label is drawn small instead.
-    private const float CountScale = 0.72f;
+    private const float CountScale = 0.55f;
+
+    public const float Height = ChipSize + CountHeight + (2 * Rim);
 
     public static CoreIndicatorController Build(SceneObject landingPoint)
     {
@@ -16,7 +23,7 @@ public static class CoreBarLayout
         {
             chipWaveStart = landingPoint,
             coreIndicators = [.. Enumerable.Range(0, CoreChips.MostInABattle).Select(BuildIndicator)],
-            nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2),
+            nextPlace = Kit.Space(ChipSize).Hang(Align.Right, ChipSize / 2, CountHeight / 2),
         };
         var tray = Kit.Row(2, [.. bar.coreIndicators]).OnPanel(Theme.Raised, radius: 28).Padded(10, 0).With(bar.nextPlace);
         tray.Tall(Height).Carrying(new UiGroup(), bar, new KeptOnScreen()).Named("Cores");
@@ -27,15 +34,15 @@ public static class CoreBarLayout
     {
         var indicator = new CoreIndicator
         {
-            background = CoreChips.Build(ChipSize, out var glyph).Carrying(new CoreIndicatorLight()),
+            background = CoreChips.Build(ChipSize, out var glyph).Carrying(new CoreIndicatorLight()).Pin(Align.Top),
             icon = glyph,
-            coreCountText = Kit.Label(size: 44).Sized(160, 84).Hang(Align.Bottom, 0, 14),
+            coreCountText = Kit.Label(size: 48).Sized(ChipSize / CountScale, CountHeight / CountScale).Hang(Align.Bottom, 0, CountHeight / 2),
             iconInactiveColor = Color.Hex(0xE2E6F5),
             backgroundInactiveColor = Color.Hex(0xA3ADD6),
             toolTip = new ToolTip { type = ToolTip.CoreType },
         };
         indicator.coreCountText.Object.SetScale(CountScale);
-        Kit.Stack(ChipSize, ChipSize, indicator.background, indicator.coreCountText)
+        Kit.Stack(ChipSize, ChipSize + CountHeight, indicator.background, indicator.coreCountText)
             .Carrying(new UiGroup(), indicator, indicator.toolTip).Springs(1.5f).Named($"Indicator{index}").Hidden();
         return indicator;
     }

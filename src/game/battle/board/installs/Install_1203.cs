@@ -71,9 +71,14 @@ public sealed class Install_1203 : BaseInstall, ITriggerListener
         Disarm();
         var factor = isFastMine ? TankCores.Amount(TankIds.Sapper) : mineStack > 1 ? TankCores.Amount(TankIds.Sapper) * mineStack : 1;
         var damage = Data.GetExtraDataWithTwice(TankIds.Sapper, mergeLevel) * factor;
+        var hasCore = TankCores.Of(TankIds.Sapper) != TankCores.None;
         foreach (var enemy in bombRangeChecker.CheckArea())
         {
-            Log.Info($"Mine damage factor: {factor}");
+            if (hasCore)
+            {
+                Log.Info($"Mine core amount: {TankCores.Amount(TankIds.Sapper)}");
+            }
+
             enemy.Require<Status_Damage>().DamageInstant(damage, baseTank);
         }
 
@@ -108,8 +113,8 @@ public sealed class Install_1203 : BaseInstall, ITriggerListener
 
     private void ShowStack()
     {
+        // A mine that has swallowed others keeps its mask, which sets it apart from a fresh one.
         var rank = mineStack < 10 ? 0 : mineStack < 30 ? 1 : 2;
-        ShowMask(false);
         mineText.Text = $"x{mineStack}";
         mineText.Color = StackColors[rank];
         bombSprite.SortingOrder = rank + 1;

@@ -8,6 +8,11 @@ public sealed class HealthNumber : Component
     private const float FigureWidth = 0.54f;
     private const float FigureHeight = 0.85f;
 
+    // Two numbers side by side read as one unless about a figure's width of road lies between them. A number that has
+    // given way waits for a little more, so that two walkers at one pace do not make it blink.
+    private const float FiguresApart = 1;
+    private const float FiguresApartToReturn = 1.5f;
+
     private List<HealthNumber> crowd = null!;
     private Vector2 place;
     private Vector2 halfSize;
@@ -22,7 +27,9 @@ public sealed class HealthNumber : Component
     {
         crowd = Runtime.Shared<Crowd>().Numbers;
         crowd.Insert(IsBoss ? 0 : crowd.Count, this);
-        (halfSize, isCovered, Text.Alpha) = (Vector2.Zero, false, 1);
+
+        // A newcomer appears where the others are, so it shows only once it has looked around.
+        (halfSize, isCovered, Text.Alpha) = (Vector2.Zero, true, 0);
     }
 
     protected override void OnDisable() => crowd.Remove(this);
@@ -42,14 +49,16 @@ public sealed class HealthNumber : Component
 
     private void LookAhead(int rank)
     {
+        var figure = Text.FontSize / Sprite.PixelsPerUnit;
+        var room = figure * FigureWidth * (isCovered ? FiguresApartToReturn : FiguresApart);
         place = Object.Position;
-        halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (Text.FontSize / Sprite.PixelsPerUnit / 2);
+        halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (figure / 2);
         isCovered = false;
         for (var i = 0; i < rank && !isCovered; i++)
         {
             var other = crowd[i];
             var gap = Vector2.Abs(other.place - place) - other.halfSize - halfSize;
-            isCovered = !other.isCovered && gap.X < 0 && gap.Y < 0;
+            isCovered = !other.isCovered && gap.X < room && gap.Y < 0;
         }
     }
 

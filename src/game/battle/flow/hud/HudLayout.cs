@@ -44,7 +44,7 @@ public static class HudLayout
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
-            coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, ConsoleHeight + 22),
+            coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, ConsoleHeight + CoreBarLayout.Lift),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
             selectHolder = choice.Group,

@@ -28,8 +28,5 @@ public sealed class Boss13 : BaseBoss
                 Strike(dud);
             }
         }
-
-        // The board may be full now, which the build button has to show.
-        UIManager.instance.UpdateRollAndUpgradeUI();
     }
 }
