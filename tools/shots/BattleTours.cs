@@ -129,3 +129,39 @@ public sealed class CrowdTour : Tour
         yield return "spawn";
     }
 }
+
+/// <summary>Sapper with core B: a fresh mine on the road beside mines that have swallowed others, one count in each colour.</summary>
+public sealed class MinesTour : Tour
+{
+    private static readonly (float X, int Mines)[] Spots = [(-2.4f, 1), (-0.8f, 3), (0.8f, 12), (2.4f, 31)];
+
+    public override string Name => "mines";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(
+        deck: [TankIds.Rookie, TankIds.Longshot, TankIds.Boomer, TankIds.Tether, TankIds.Sapper], level: 3, options: options);
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Idle(1);
+        var sapper = Player.Place(TankIds.Sapper, 2, level: 3);
+        Player.Place(TankIds.Sapper, 7, level: 2);
+        Player.Place(TankIds.Rookie, 12, level: 2);
+        Player.GiveCore(TankIds.Sapper, TankCores.B);
+        sapper.canAttack = false;
+        foreach (var (x, mines) in Spots)
+        {
+            // In its first frame a tank picks a random spot of the road for itself, so the spot is given after a step.
+            var spot = new SceneObject("Spot").At(x, 2.7f).Spawn();
+            game.Step();
+            sapper.target = spot;
+            for (var mine = 0; mine < mines; mine++)
+            {
+                sapper.SpawnBullet();
+                game.Idle(1);
+            }
+        }
+
+        game.Idle(0.5f);
+        yield return "stack";
+    }
+}
