@@ -16,7 +16,9 @@ public sealed class ChapterRewardPopup : ChapterListPopup
         }
 
         var item = view.NewItem(RowTemplate);
-        item.Object.Require<ChapterRewardItem>().SetItem(index);
+        var row = item.Object.Require<ChapterRewardItem>();
+        row.SetItem(index);
+        row.objChosen.Active = index == view.NearestIndex;
         return item;
     }
 
@@ -27,15 +29,14 @@ public sealed class ChapterRewardPopup : ChapterListPopup
         list.ShownItem(list.NearestIndex)?.Object.Require<ChapterRewardItem>().ClickGetRewardAll();
     }
 
-    protected override void Describe(int index) => chapterTitleText.Text = Helper.GetText(Stages.Chapter(index + 1).name);
-
-    protected override void OnLateUpdate()
+    /// <summary>Writes the title of the chapter in the middle and moves the frame onto its row.</summary>
+    protected override void Describe(int index)
     {
-        base.OnLateUpdate();
+        chapterTitleText.Text = Helper.GetText(Stages.Chapter(index + 1).name);
         for (var i = 0; i < list.Shown.Count; i++)
         {
             var item = list.Shown[i];
-            item.Object.Require<ChapterRewardItem>().objChosen.Active = item.Index == list.NearestIndex;
+            item.Object.Require<ChapterRewardItem>().objChosen.Active = item.Index == index;
         }
     }
 }
