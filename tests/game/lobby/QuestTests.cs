@@ -179,6 +179,31 @@ public sealed class QuestTests
         Assert.Equal([false, false, false, true, true, true, true], game.All<Quest7DPopup>()[0].objLocks.Select(mark => mark.Active));
     }
 
+    [Theory]
+    [InlineData(ELANGUAGE_TYPE.KOR)]
+    [InlineData(ELANGUAGE_TYPE.ENG)]
+    [InlineData(ELANGUAGE_TYPE.JPN)]
+    [InlineData(ELANGUAGE_TYPE.CHI)]
+    [InlineData(ELANGUAGE_TYPE.TWI)]
+    public void ALockedDayKeepsItsWholeNameInSight(ELANGUAGE_TYPE language)
+    {
+        using var game = Player.InLobby(new PlayerOptions { Language = language }, static save => save.loginDay = 1);
+        game.Click("Lobby_SevenDays");
+        var popup = game.All<Quest7DPopup>()[0];
+
+        var locked = popup.toggles.Zip(popup.objLocks).Where(static day => day.Second.ActiveInScene).ToList();
+        Assert.Equal(6, locked.Count);
+        Assert.All(locked, day =>
+        {
+            var name = day.First.Object.GetBelow<Label>()!;
+            var (low, high) = name.TextBounds;
+            var (lockLow, lockHigh) = (day.Second.LocalToWorld(day.Second.Rect.Min), day.Second.LocalToWorld(day.Second.Rect.Max));
+            var (nameLow, nameHigh) = (name.Object.LocalToWorld(low), name.Object.LocalToWorld(high));
+            var overlaps = lockLow.X < nameHigh.X && nameLow.X < lockHigh.X && lockLow.Y < nameHigh.Y && nameLow.Y < lockHigh.Y;
+            Assert.False(overlaps, $"the padlock at {lockLow}..{lockHigh} covers \"{name.Text}\" at {nameLow}..{nameHigh}");
+        });
+    }
+
     private static IEnumerable<string> KeysOf(QuestKind kind) => kind switch
     {
         QuestKind.Daily => Core.RSS.dicDailyChallengeInfo.Keys,

@@ -4,7 +4,12 @@ namespace HarrowDeck.Lobby.Quests;
 public static class QuestLayout
 {
     private const float PageHeight = 1290;
-    private const float DayTabHeight = 112;
+    private const float DayTabHeight = 146;
+    private const float PadlockSize = 40;
+
+    // The foot of every day's tab, above its lip, is kept for the padlock: so the lock covers no letter of a day's name in any
+    // language, and the names of open and locked days stand level.
+    private const float PadlockRoom = 8 + PadlockSize + 6;
     private const int Days = 7;
 
     public static SceneObject Build(MaterialEffectController flyingIcons)
@@ -48,7 +53,7 @@ public static class QuestLayout
         {
             ePopupType = EPOPUP_TYPE.QUEST_7D,
             toggles = tabs.Toggles,
-            objLocks = [.. tabs.Toggles.Select(static tab => Attach(tab.Tall(DayTabHeight), Padlock()))],
+            objLocks = [.. tabs.Toggles.Select(static tab => Attach(tab.Tall(DayTabHeight), Padlock(tab)))],
             questList = QuestRowLayout.Quests(),
             rewardSlider = points.Slider,
             currentPoint = points.Total,
@@ -68,7 +73,11 @@ public static class QuestLayout
     private static RowLayout Countdown(out Label time) =>
         Kit.Row(Theme.Tight, Kit.Icon("icon_clock", 44), Kit.Note().Named("TimeLeft").As(out time));
 
-    private static SceneObject Padlock() => Kit.Icon("icon_lock", 46).Hang(Align.BottomRight, -16, 20);
+    private static SceneObject Padlock(Toggle tab)
+    {
+        tab.Object.Find("Label")!.Fill(12, 0, 12, PadlockRoom);
+        return Kit.Icon("icon_lock", PadlockSize).Hang(Align.Bottom, 0, 8 + (PadlockRoom - 8) / 2);
+    }
 
     private static SceneObject Attach(Toggle tab, SceneObject mark)
     {
