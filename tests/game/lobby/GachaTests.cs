@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using static HarrowDeck.Tests.GameLobby.LobbyPlay;
 
 namespace HarrowDeck.Tests.GameLobby;
@@ -176,6 +178,25 @@ public class GachaTests
         Assert.Equal(names.Order(), rows.Select(static row => row.title.Text).Order());
         Assert.Equal(3, rows.Count(static row => row is { grade.Text: "S", probaility.Text: "1.000%" }));
         Assert.Equal(15, rows.Count(static row => row is { grade.Text: "Standard", probaility.Text: "6.466%" }));
+    }
+
+    [Fact]
+    public void TheTankBoxPromisesTheChanceAndTheGradeOfWhatItDraws()
+    {
+        const int Draws = 2000;
+        using var game = InShop();
+        game.Find("GemBox").Require<ShopProductItem>().ClickBuyBtn(Draws);
+        var specials = Core.STATE.gachaCahracters.Where(static drawn => drawn.MasterRow.isSpecial).ToList();
+        var grade = Core.RSS.GetHeroGradeInfo($"{GachaPopup.ShownGrade(specials[0])}").GradeName.ToLowerInvariant();
+
+        foreach (var language in Enum.GetValues<ELANGUAGE_TYPE>())
+        {
+            var (promise, banner) = (Core.RSS.GetText("shop_tankbox_desc", language), Core.RSS.GetText("gacha_special", language));
+            var percent = int.Parse(Regex.Match(promise, @"(\d+)%").Groups[1].Value, CultureInfo.InvariantCulture);
+            Assert.InRange(specials.Count, Draws * (percent - 1) / 100, Draws * (percent + 1) / 100);
+            Assert.Contains(Core.RSS.GetText(grade, language), promise, StringComparison.Ordinal);
+            Assert.Contains(Core.RSS.GetText(grade, language), banner, StringComparison.Ordinal);
+        }
     }
 
     [Fact]
