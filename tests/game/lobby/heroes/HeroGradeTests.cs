@@ -133,6 +133,31 @@ public sealed class HeroGradeTests
     }
 
     [Fact]
+    public void EveryDimmedCardOfTheMergeSaysWhyWhenTapped()
+    {
+        // 1001 and 1004 of the deck and 1005 are Legendary; 1102 is Epic and 1302 is not owned.
+        using var game = OnPage(gold: 0, (1001, 3, 1, 0), (1004, 3, 1, 0), (1005, 3, 1, 0), (1102, 2, 1, 0));
+        game.Click("Hero_Merge");
+        Choose(game, 1302);
+        Assert.Equal(Helper.GetText("Hero_MergeNotOwned"), ToastText);
+
+        Choose(game, 1001);
+        var onlyLegendary = string.Format(CultureInfo.InvariantCulture, Helper.GetText("Hero_MergeOnlyKind"), Helper.GetGradeText(3));
+        foreach (var (id, why) in new[]
+        {
+            (1004, Helper.GetText("Hero_MergeInDeck")), (1102, onlyLegendary), (1302, Helper.GetText("Hero_MergeNotOwned")),
+            (1001, Helper.GetText("Hero_MergeKept")), (1004, Helper.GetText("Hero_MergeInDeck")),
+        })
+        {
+            Choose(game, id);
+            Assert.Equal((1, true, why), (Merge.selectCount, IsDimmed(game, id), ToastText));
+        }
+
+        Choose(game, 1005);
+        Assert.True(game.Sees("MergeConfirm"));
+    }
+
+    [Fact]
     public void AMergeOfTwoMaterialsTakesExactlyThoseLeftChosen()
     {
         using var game = OnPage(gold: 0, (1005, 1, 1, 0), (1102, 1, 1, 0), (1104, 1, 1, 0), (1201, 1, 1, 0));
