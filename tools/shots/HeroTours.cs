@@ -58,13 +58,20 @@ public sealed class LateHeroesTour : Tour
         game.ClickAt(Screen.Size / 2);
         yield return After(game, "refund", "Refund");
 
-        After(game, "class-up", "Close", "HeroInfo_ClassUp");
+        // The grade-up's figures between those of the info before and after it.
+        yield return After(game, "class-up-before", "Close");
+        game.Click("HeroInfo_ClassUp");
         game.Idle(1);
         yield return "class-up";
+        yield return After(game, "class-up-after", "GradeResult/Close");
 
-        yield return After(game, "choose-slot", "Close", "Close", "Hero1102", "Equip");
+        yield return After(game, "choose-slot", "Close", "Hero1102", "Equip");
         yield return After(game, "merge", "Hero_Cancel", "Hero_Merge");
         yield return After(game, "merge-main", "HeroMerge/Hero1401");
+
+        // Tether is Legendary too, but it stands in the deck.
+        yield return After(game, "merge-why-deck", "HeroMerge/Hero1306");
+        game.Until(static () => !GlobalUI.instance.toastMsg.IsRunning);
         yield return After(game, "merge-ready", "HeroMerge/Hero1005");
 
         game.Click("MergeConfirm");

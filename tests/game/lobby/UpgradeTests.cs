@@ -60,6 +60,58 @@ public sealed class UpgradeTests
         Assert.Equal(missing.Split('|'), Page.objUpgradeInfo.lockText.Text.Split('\n'));
     }
 
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(3, 1, 0.5)]
+    [InlineData(22, 2, 0.3)]
+    [InlineData(22, 3, 0.9)]
+    [InlineData(60, 4, 0.7)]
+    [InlineData(100, 5, 0.97)]
+    public void EveryStepIsLockedExactlyWhenItsPanelNamesWhatIsMissing(int level, int seed, double share)
+    {
+        using var game = OnThePage(owned: 0, level, Plenty, Plenty);
+        var dice = new Random(seed);
+        var bought = JsonParser.instance.playerUpgrade2Dictionary.Values.Where(_ => dice.NextDouble() < share).ToLookup(
+            static upgrade => upgrade.isSpecial, static upgrade => upgrade.key);
+        (Save.normalUpgradeItemList, Save.specialUpgradeItemList) = ([.. bought[false]], [.. bought[true]]);
+        var panel = Page.objUpgradeInfo;
+        var (locked, open) = (0, 0);
+        foreach (var row in Core.RSS.GetPlayerUpgradeItemInfoList())
+        {
+            foreach (var isSpecial in row.isSpecial ? new[] { false, true } : [false])
+            {
+                panel.SetInfo(Page, row, isSpecial);
+                var (key, before) = isSpecial ? (row.specialKey, row.prevSpecialKey) : (row.upgradeKey, row.prevUpgradeKey);
+                // What a step that is not bought yet still needs, by the page's rule, with the text that names each need.
+                var isBought = Owns(key, isSpecial);
+                var missing = new Dictionary<string, bool>
+                {
+                    ["Evolve_Limit"] = !isBought && level < Core.RSS.GetPlayerUpgradeInfo(key).level,
+                    ["Evolve_Limit_Beside"] = !isBought && isSpecial && !Owns(row.upgradeKey, special: false),
+                    [isSpecial ? "Evolve_Limit_Special" : "Evolve_Limit_Below"] = !isBought && !Owns(before, isSpecial),
+                };
+                var isLocked = missing.ContainsValue(true);
+                var isOpen = !isBought && !isLocked;
+                (locked, open) = (locked + (isLocked ? 1 : 0), open + (isOpen ? 1 : 0));
+
+                var why = $"{key} at level {level}: \"{panel.lockText.Text}\"";
+                Assert.True((isLocked, isOpen, isOpen) == (panel.objLock.Active, panel.objUnLock.Active, panel.isCanClick), why);
+                Assert.True(isLocked == (panel.lockText.Text.Length > 0), why);
+                foreach (var (textKey, isMissing) in missing)
+                {
+                    var heading = Helper.GetText(textKey).Split('\n', '{')[0];
+                    Assert.True(isMissing == panel.lockText.Text.Contains(heading, StringComparison.Ordinal), $"{textKey}, {why}");
+                }
+            }
+        }
+
+        // Each state of the table has steps of both kinds, so that it proves something about both.
+        Assert.True(locked > 0 && open > 0, $"{locked} locked, {open} open");
+
+        static bool Owns(string key, bool special) =>
+            key == "0" || (special ? Save.specialUpgradeItemList : Save.normalUpgradeItemList).Contains(key);
+    }
+
     [Fact]
     public void ASpecialUpgradeWaitsForTheSpecialOneBeforeIt()
     {

@@ -28,20 +28,23 @@ public sealed partial class DataManager_A
     public float GetTankSpeedByClass(int id, int grade) =>
         (RowOf(id)?.ASPD ?? tankDataDictionary[id].basicAttack.ASPD) * (1 - GradeBonus(GetCardUpSpeedData(), grade));
 
+    /// <summary>The damage that a card of this grade and level gives its tank, before merges and power-ups.</summary>
+    public float GetCardDamage(int id, int grade, int level) =>
+        (tankDataDictionary[id].basicAttack.DMGPerLevel * (level - 1)) + GetTankDamageByClass(id, grade);
+
+    /// <summary>The time between shots that a card of this grade and level gives its tank, before buffs.</summary>
+    public float GetCardSpeed(int id, int grade, int level) =>
+        GetTankSpeedByClass(id, grade) - (tankDataDictionary[id].basicAttack.ASPDPerLevel * level);
+
     public float GetTankDMG(int id, int mergeLevel)
     {
         var tank = tankInfoDictionary[id];
-        var attack = tank.tankData.basicAttack;
-        var cardDamage = (attack.DMGPerLevel * (tank.level - 1)) + GetTankDamageByClass(id, GetTankGrade(id));
-        return cardDamage * MergeFactor(mergeLevel) * (1 + (attack.DMGPerPower * (tank.powerLevel - 1)));
+        var cardDamage = GetCardDamage(id, GetTankGrade(id), tank.level);
+        return cardDamage * MergeFactor(mergeLevel) * (1 + (tank.tankData.basicAttack.DMGPerPower * (tank.powerLevel - 1)));
     }
 
     /// <summary>The time between shots, before buffs. Merging and powering up do not change it.</summary>
-    public float GetTankASPD(int id)
-    {
-        var tank = tankInfoDictionary[id];
-        return GetTankSpeedByClass(id, GetTankGrade(id)) - (tank.tankData.basicAttack.ASPDPerLevel * tank.level);
-    }
+    public float GetTankASPD(int id) => GetCardSpeed(id, GetTankGrade(id), tankInfoDictionary[id].level);
 
     /// <summary>The chance of a critical hit, as a share of 1.</summary>
     public float GetTankCritical(int id, int mergeLevel)

@@ -9,6 +9,9 @@ public static class HeroTables
     /// <summary>Stands for the cards needed where there is no next grade.</summary>
     public const int NoMoreCards = -1;
 
+    // Digits that a stat keeps before it is cut to whole points; more would keep a float's noise.
+    private const int StatDigits = 3;
+
     private static readonly string[] TankTypes = ["Attack", "Support", "Summon"];
 
     extension(Character hero)
@@ -23,6 +26,16 @@ public static class HeroTables
         public int TypeIndex => Math.Max(0, Array.IndexOf(TankTypes, hero.MasterRow.tankType));
 
         public int MaxLevel => ByGrade("Character_MaxLevel", hero.grade);
+
+        /// <summary>
+        /// The attack that the hero's tank has with a card of this grade and level, in whole points as the hero screens
+        /// show it. A float's noise must not take a point away: 36 × 1.15 + 3.6 is 45, not 44.
+        /// </summary>
+        public float AttackAt(int grade, int level) =>
+            MathF.Floor(MathF.Round(DataManager_A.instance.GetCardDamage(hero.TankId, grade, level), StatDigits));
+
+        /// <summary>The time between shots of the hero's tank with a card of this grade and level.</summary>
+        public float ReloadAt(int grade, int level) => DataManager_A.instance.GetCardSpeed(hero.TankId, grade, level);
 
         /// <summary>The price of the hero's next level.</summary>
         public LevelUpInfo LevelRow => Core.RSS.GetLevelUpInfo($"{hero.level}");

@@ -36,17 +36,15 @@ public sealed class PlayerUpgradePriceInfo : Component
 
         titleText.Text = Helper.GetText(priceInfo.name);
         descText.Text = $"{Helper.GetText(priceInfo.desc)} +{priceInfo.value}";
-        lockText.Text = string.Join('\n', MissingForIt(row, isSpecial));
         priceText.SetNumber(priceInfo.cost);
         priceText.Color = priceTextColor;
         valueIcon.Sprite = isSpecial ? materialSprite : goldSprite;
 
-        var player = Core.DM;
-        var isBought = isSpecial ? player.IsClearSpecialUpgrade(row.specialKey) : player.IsClearNormalUpgrade(row.upgradeKey);
-        var isReached = isSpecial
-            ? player.IsClearNormalUpgrade(row.upgradeKey) && player.IsClearSpecialUpgrade(prevUpgradeKey)
-            : player.IsClearNormalUpgrade(prevUpgradeKey);
-        isCanClick = !isBought && isReached && player.GetUserLevel() >= priceInfo.level;
+        // The lock and its lines come from the same conditions, so they cannot disagree.
+        var isBought = isSpecial ? Core.DM.IsClearSpecialUpgrade(row.specialKey) : Core.DM.IsClearNormalUpgrade(row.upgradeKey);
+        var missing = isBought ? [] : Conditions(row, isSpecial).Where(static condition => !condition.IsMet).ToList();
+        lockText.Text = string.Join('\n', missing.Select(static condition => condition.Line()));
+        isCanClick = !isBought && missing.Count == 0;
         objClear.Active = isBought;
         objUnLock.Active = isCanClick;
         objLock.Active = !isBought && !isCanClick;
@@ -95,26 +93,22 @@ public sealed class PlayerUpgradePriceInfo : Component
         return $"{Helper.GetText(step.name)} +{step.value}";
     }
 
-    private static string NeedsStep(string textKey, string stepKey) =>
-        string.Format(CultureInfo.InvariantCulture, Helper.GetText(textKey), StepName(stepKey));
+    private static Condition NeedsStep(bool isBought, string textKey, string stepKey) =>
+        new(isBought, () => string.Format(CultureInfo.InvariantCulture, Helper.GetText(textKey), StepName(stepKey)));
 
-    // One line for each condition that is not met yet, so that a player who has the level is not sent to look for it.
-    private IEnumerable<string> MissingForIt(PlayerUpgradeItemInfo row, bool isSpecial)
+    // Everything that an upgrade asks for before it can be bought, each with the line that names it while it is missing.
+    private IEnumerable<Condition> Conditions(PlayerUpgradeItemInfo row, bool isSpecial)
     {
-        var player = Core.DM;
-        if (player.GetUserLevel() < priceInfo.level)
+        var (player, level) = (Core.DM, priceInfo.level);
+        yield return new(player.GetUserLevel() >= level, () => Helper.GetFormattedText("Evolve_Limit", level));
+        if (isSpecial)
         {
-            yield return Helper.GetFormattedText("Evolve_Limit", priceInfo.level);
+            yield return NeedsStep(player.IsClearNormalUpgrade(row.upgradeKey), "Evolve_Limit_Beside", row.upgradeKey);
+            yield return NeedsStep(player.IsClearSpecialUpgrade(prevUpgradeKey), "Evolve_Limit_Special", prevUpgradeKey);
         }
-
-        if (isSpecial && !player.IsClearNormalUpgrade(row.upgradeKey))
+        else
         {
-            yield return NeedsStep("Evolve_Limit_Beside", row.upgradeKey);
-        }
-
-        if (isSpecial ? !player.IsClearSpecialUpgrade(prevUpgradeKey) : !player.IsClearNormalUpgrade(prevUpgradeKey))
-        {
-            yield return NeedsStep(isSpecial ? "Evolve_Limit_Special" : "Evolve_Limit_Below", prevUpgradeKey);
+            yield return NeedsStep(player.IsClearNormalUpgrade(prevUpgradeKey), "Evolve_Limit_Below", prevUpgradeKey);
         }
     }
 
@@ -145,4 +139,6 @@ public sealed class PlayerUpgradePriceInfo : Component
         Core.DM.AddPlayerSpecialUpgradeCount(1);
         return true;
     }
+
+    private readonly record struct Condition(bool IsMet, Func<string> Line);
 }

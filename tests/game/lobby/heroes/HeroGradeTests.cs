@@ -49,6 +49,44 @@ public sealed class HeroGradeTests
         Assert.Equal((4, 99 - 2 - 3 - 5 - 8, false), (Hero(1101).grade, Hero(1101).cardCount, Info.classUpBtn.Interactable));
     }
 
+    [Theory]
+    [InlineData(1004, 0, 2)]
+    [InlineData(1201, 2, 30)]
+    [InlineData(1301, 3, 40)]
+    [InlineData(1005, 1, 5)]
+    [InlineData(1302, 0, 1)]
+    public void AClassUpShowsTheInfosFiguresAtTheTanksLevelAndWhatTheNewGradeAdds(int id, int grade, int level)
+    {
+        using var game = OnPage(gold: 0, (id, grade, level, 99));
+        Core.STATE.selectedCharacter = Hero(id);
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.HERO_INFO);
+        var before = (Attack: Info.attackValueText.Text, Reload: Info.defValueText.Text);
+        game.Click("HeroInfo_ClassUp");
+        var result = game.All<HeroUpgradeResultPopup>().Single();
+        var shown = (Attack: result.attackValueText.Text, Reload: result.defenseValueText.Text);
+        game.Click("GradeResult/Close");
+        Assert.Equal(grade + 1, Info.character.grade);
+
+        // The attack is in whole points, so it adds up exactly; the reload's gain is written to one or two decimals.
+        AddsUp(shown.Attack, before.Attack, " + ", Info.attackValueText.Text, tolerance: 0);
+        AddsUp(shown.Reload, before.Reload, " - ", Info.defValueText.Text, tolerance: 0.05f);
+
+        static void AddsUp(string shown, string before, string sign, string after, float tolerance)
+        {
+            if (before == "-")
+            {
+                Assert.Equal("No Change", shown);
+                return;
+            }
+
+            var parts = shown.Split(sign);
+            Assert.Equal(before, parts[0]);
+            var (from, by) = (float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
+            Assert.True(by > 0, shown);
+            Assert.Equal(float.Parse(after, CultureInfo.InvariantCulture), sign == " + " ? from + by : from - by, tolerance + 0.0001f);
+        }
+    }
+
     [Fact]
     public void ALegendaryHeroBecomesMythAtThePriceOfAnother()
     {
@@ -90,6 +128,31 @@ public sealed class HeroGradeTests
         Assert.False(IsDimmed(game, 1001));
         Choose(game, 1001);
         Assert.False(IsDimmed(game, 1005));
+        Choose(game, 1005);
+        Assert.True(game.Sees("MergeConfirm"));
+    }
+
+    [Fact]
+    public void EveryDimmedCardOfTheMergeSaysWhyWhenTapped()
+    {
+        // 1001 and 1004 of the deck and 1005 are Legendary; 1102 is Epic and 1302 is not owned.
+        using var game = OnPage(gold: 0, (1001, 3, 1, 0), (1004, 3, 1, 0), (1005, 3, 1, 0), (1102, 2, 1, 0));
+        game.Click("Hero_Merge");
+        Choose(game, 1302);
+        Assert.Equal(Helper.GetText("Hero_MergeNotOwned"), ToastText);
+
+        Choose(game, 1001);
+        var onlyLegendary = string.Format(CultureInfo.InvariantCulture, Helper.GetText("Hero_MergeOnlyKind"), Helper.GetGradeText(3));
+        foreach (var (id, why) in new[]
+        {
+            (1004, Helper.GetText("Hero_MergeInDeck")), (1102, onlyLegendary), (1302, Helper.GetText("Hero_MergeNotOwned")),
+            (1001, Helper.GetText("Hero_MergeKept")), (1004, Helper.GetText("Hero_MergeInDeck")),
+        })
+        {
+            Choose(game, id);
+            Assert.Equal((1, true, why), (Merge.selectCount, IsDimmed(game, id), ToastText));
+        }
+
         Choose(game, 1005);
         Assert.True(game.Sees("MergeConfirm"));
     }

@@ -15,6 +15,11 @@ public sealed partial class HeroCard
 
         if (!isCanClick)
         {
+            if (eHeroCardType == EHEROCARD_TYPE.SCROLL_ITEM)
+            {
+                Merge?.TellWhyRefused(hero);
+            }
+
             return;
         }
 
@@ -36,15 +41,12 @@ public sealed partial class HeroCard
 
     private void ClickInGrid(Character hero)
     {
+        // A card that the merge will not take now says why, as every dimmed card of the merge does.
         var merge = Merge;
-        if (merge is { selectCount: 0 } && HeroUpgradePopup.IsHeldBack(hero))
+        var isRefused = IsDimmed || (hero.isEquip && merge?.selectCount > 1) || (merge is { selectCount: 0 } && HeroUpgradePopup.IsHeldBack(hero));
+        if (isRefused)
         {
-            HeroUpgradePopup.TellWhyHeldBack(hero);
-            return;
-        }
-
-        if (IsDimmed || (hero.isEquip && merge?.selectCount > 1))
-        {
+            merge?.TellWhyRefused(hero);
             return;
         }
 

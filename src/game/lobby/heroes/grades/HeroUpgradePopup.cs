@@ -130,6 +130,35 @@ public sealed class HeroUpgradePopup : PopupPage
         ToastMessage.Message(asksForItself ? "Hero_MergeByCards" : "Hero_MergeNoMaterial");
     }
 
+    /// <summary>Tells the player why the card of a hero that cannot be chosen now is dimmed.</summary>
+    public void TellWhyRefused(Character hero)
+    {
+        var main = GetMainCharacter();
+        if (!hero.IsOwned)
+        {
+            ToastMessage.Message("Hero_MergeNotOwned");
+        }
+        else if (main == null)
+        {
+            if (IsHeldBack(hero))
+            {
+                TellWhyHeldBack(hero);
+            }
+        }
+        else if (hero.id == main.id)
+        {
+            ToastMessage.Message("Hero_MergeKept");
+        }
+        else if (!Matches(hero))
+        {
+            ToastMessage.Message("Hero_MergeOnlyKind", KindAsked(main));
+        }
+        else if (hero.isEquip)
+        {
+            ToastMessage.Message("Hero_MergeInDeck");
+        }
+    }
+
     /// <summary>Whether the merge rule of its grade lets this hero go with the main hero.</summary>
     public bool Matches(Character hero)
     {
@@ -276,6 +305,19 @@ public sealed class HeroUpgradePopup : PopupPage
         {
             powerUpText.Text = Helper.GetText(characterInfo.powerUps[next.realGrade]);
         }
+    }
+
+    // The kind of hero that the merge rule lets go with the main hero: of its grade, and of its class or its very tank where the rule says so.
+    private static string KindAsked(Character main)
+    {
+        var (grade, rule) = (HeroTables.GradeRow(main.grade), Core.RSS.GetUpgradeInfo($"{main.grade}"));
+        var gradeName = Helper.GetGradeText(grade.realGrade) + (grade.gradeCount > 0 ? $" +{grade.gradeCount}" : "");
+        return rule switch
+        {
+            { isSameHero: true } => $"{gradeName} {Helper.GetText($"Name_{main.TankId}")}",
+            { isSameClass: true } => $"{gradeName} {Helper.GetClassString(Core.RSS.GetCharacterInfo(main.key).eRollType)}",
+            _ => gradeName,
+        };
     }
 
     private void ShowPlaceholder(int slot, Character like)

@@ -78,11 +78,12 @@ public sealed class HeroUpgradeResultPopup : PopupPage
 
     private void ShowGains(int before)
     {
-        var (stats, id, after) = (DataManager_A.instance, character.TankId, character.grade);
-        var attack = Core.RSS.GetTankInfo(id).basicAttack;
-        var (damage, interval) = (stats.GetTankDamageByClass(id, before), stats.GetTankSpeedByClass(id, before));
-        var damageGain = stats.GetTankDamageByClass(id, after) - damage;
-        var intervalGain = interval - stats.GetTankSpeedByClass(id, after);
+        // The figures of the hero info, at the tank's own level: before the new grade, and what the new grade adds.
+        var (level, after) = (character.level, character.grade);
+        var attack = Core.RSS.GetTankInfo(character.TankId).basicAttack;
+        var (damage, interval) = (character.AttackAt(before, level), character.ReloadAt(before, level));
+        var damageGain = character.AttackAt(after, level) - damage;
+        var intervalGain = interval - character.ReloadAt(after, level);
         if (attack.DMG != -1)
         {
             Log.Info($"upgradeAmount: {damageGain}");

@@ -117,23 +117,19 @@ public sealed partial class HeroInfoPopup : PopupPage
 
     public void SetStatText(TankData tank)
     {
-        var (attack, extra, level) = (tank.basicAttack, tank.extraInfo, character.level);
+        var (attack, extra, level, grade) = (tank.basicAttack, tank.extraInfo, character.level, character.grade);
         var dealsDamage = attack.DMG != -1;
-        var gain = dealsDamage && character.IsOwned && level < maxLevel ? DamageAt(level + 1) - DamageAt(level) : 0;
-        attackValueText.Text = dealsDamage ? HeroTables.Number(DamageAt(level)) : NoStat;
+        var damage = character.AttackAt(grade, level);
+        var gain = dealsDamage && character.IsOwned && level < maxLevel ? character.AttackAt(grade, level + 1) - damage : 0;
+        attackValueText.Text = dealsDamage ? HeroTables.Number(damage) : NoStat;
         attackGainText.Text = $"+{gain}";
         attackGainText.SetActive(gain > 0);
-
-        var interval = DataManager_A.instance.GetTankSpeedByClass(tank.iD, character.grade) - (attack.ASPDPerLevel * level);
-        defValueText.Text = attack.ASPD != -1 ? HeroTables.Number(interval) : NoStat;
+        defValueText.Text = attack.ASPD != -1 ? HeroTables.Number(character.ReloadAt(grade, level)) : NoStat;
 
         extraText.Text = HeroTables.Number(extra.extra + (extra.extraPerLevel * level));
         objExtra.Active = extra.extra != 0;
         extraNameText.Text = objExtra.Active ? Helper.GetText($"Hero_Extra_{tank.iD}") : "";
         infoText.Text = Helper.GetText($"Des_{tank.iD}");
-
-        float DamageAt(int atLevel) =>
-            MathF.Floor(DataManager_A.instance.GetTankDamageByClass(tank.iD, character.grade) + (attack.DMGPerLevel * (atLevel - 1)));
     }
 
     public void CheckClassUp() => classUpBtn.Interactable = isCanClassUp && character.grade < HeroTables.TopGrade;
