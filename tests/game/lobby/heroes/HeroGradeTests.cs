@@ -67,11 +67,11 @@ public sealed class HeroGradeTests
         game.Click("GradeResult/Close");
         Assert.Equal(grade + 1, Info.character.grade);
 
-        // The attack is in whole points, so it adds up exactly; the reload's gain is written to one or two decimals.
-        AddsUp(shown.Attack, before.Attack, " + ", Info.attackValueText.Text, tolerance: 0);
-        AddsUp(shown.Reload, before.Reload, " - ", Info.defValueText.Text, tolerance: 0.05f);
+        // Both add up to what the info shows after the grade-up.
+        AddsUp(shown.Attack, before.Attack, " + ", Info.attackValueText.Text);
+        AddsUp(shown.Reload, before.Reload, " - ", Info.defValueText.Text);
 
-        static void AddsUp(string shown, string before, string sign, string after, float tolerance)
+        static void AddsUp(string shown, string before, string sign, string after)
         {
             if (before == "-")
             {
@@ -83,7 +83,7 @@ public sealed class HeroGradeTests
             Assert.Equal(before, parts[0]);
             var (from, by) = (float.Parse(parts[0], CultureInfo.InvariantCulture), float.Parse(parts[1], CultureInfo.InvariantCulture));
             Assert.True(by > 0, shown);
-            Assert.Equal(float.Parse(after, CultureInfo.InvariantCulture), sign == " + " ? from + by : from - by, tolerance + 0.0001f);
+            Assert.Equal(float.Parse(after, CultureInfo.InvariantCulture), sign == " + " ? from + by : from - by, 0.0001f);
         }
     }
 

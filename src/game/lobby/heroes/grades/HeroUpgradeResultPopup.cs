@@ -58,8 +58,11 @@ public sealed class HeroUpgradeResultPopup : PopupPage
 
     protected override void OnDisable() => isFilled = false;
 
-    // A quick tank gains only hundredths of a second, which one decimal would show as nothing.
-    private static string Gain(float amount) => amount.ToString(amount is > 0 and < 0.05f ? "F2" : "F1", CultureInfo.InvariantCulture);
+    private static string Gain(float amount) => amount.ToString("F1", CultureInfo.InvariantCulture);
+
+    // The reload is written as the hero info writes it, to the thousandth, so its gain takes the same places: with one decimal a
+    // quick tank's few hundredths would read as nothing, and 2.186 - 0.1 would not come to the 2.12 that the info shows after.
+    private static string ReloadGain(float amount) => HeroTables.Number(MathF.Round(amount, 3));
 
     private bool Begin()
     {
@@ -94,7 +97,7 @@ public sealed class HeroUpgradeResultPopup : PopupPage
         attackText.Text = Helper.GetText("Popup_HeroUpgrade_Attack");
         defenseText.Text = Helper.GetText("Popup_HeroUpgrade_AttackSpeed");
         attackValueText.Text = attack.DMG != -1 ? $"{HeroTables.Number(damage)} + {Gain(damageGain)}" : NoChange;
-        defenseValueText.Text = attack.ASPD != -1 ? $"{HeroTables.Number(interval)} - {Gain(intervalGain)}" : NoChange;
+        defenseValueText.Text = attack.ASPD != -1 ? $"{HeroTables.Number(interval)} - {ReloadGain(intervalGain)}" : NoChange;
 
         var row = character.MasterRow;
         objPowerUp.Active = after > before;
