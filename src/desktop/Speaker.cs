@@ -24,12 +24,16 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        SoundLibraries.SendTheirMessagesToTheLog();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))
             : null;
         if (stream is null)
         {
-            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+            // Said in the terminal too, since the player may wonder at the silence.
+            var warning = $"There is no sound device, so the game is silent: {SDL_GetError()}";
+            Log.Warning(warning);
+            Console.Error.WriteLine(warning);
             handle.Free();
             return null;
         }

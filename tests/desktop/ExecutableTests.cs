@@ -6,6 +6,9 @@ public sealed class ExecutableTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("harrow-real-").FullName;
 
+    // Our warning, which names the library's own reason after it.
+    private const string Silence = "There is no sound device, so the game is silent: ";
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxTheory]
@@ -39,12 +42,42 @@ public sealed class ExecutableTests : IDisposable
 
         game.Terminate();
 
-        Assert.Equal((0, ""), game.AwaitExit());
+        var (code, complaints) = game.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.Equal(hasDevices ? [] : [Silence], complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Gist));
         var logPath = Path.Combine(folder, LogFile.Name);
         var log = File.Exists(logPath) ? File.ReadAllText(logPath) : "";
         Assert.DoesNotContain(" Error: ", log);
         Assert.Equal(!hasDevices, log.Contains("no sound device"));
         Assert.True(hasDevices || log.Contains("no OpenGL"), log);
+    }
+
+    // Each of the system's ways to sound, left with nothing to play on: no card in ALSA's configuration, and no server to find.
+    [LinuxTheory]
+    [InlineData("alsa")]
+    [InlineData("jack")]
+    [InlineData("pipewire")]
+    [InlineData("pulseaudio")]
+    public void WithoutASoundDeviceThePlayerReadsOnlyOurWarning(string driver)
+    {
+        var nothing = Directory.CreateDirectory(Path.Combine(folder, "nothing")).FullName;
+        var noCards = Path.Combine(nothing, "asound.conf");
+        File.WriteAllText(noCards, "");
+        using var screen = new VirtualScreen();
+        using var game = new RealGame(
+            screen,
+            ["--data-dir", Path.Combine(folder, "data")],
+            ("SDL_AUDIO_DRIVER", driver),
+            ("ALSA_CONFIG_PATH", noCards),
+            ("XDG_RUNTIME_DIR", nothing),
+            ("JACK_NO_START_SERVER", "1"));
+        game.PlaceWindow(860, 640);
+
+        game.Terminate();
+
+        var (code, complaints) = game.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.Equal([Silence], complaints.Split('\n').Select(Gist));
     }
 
     [LinuxTheory]
@@ -63,4 +96,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
     }
+
+    // Our warning without the reason that follows it; any other line whole.
+    private static string Gist(string line) => line.StartsWith(Silence, StringComparison.Ordinal) ? Silence : line;
 }

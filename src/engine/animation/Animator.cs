@@ -21,6 +21,9 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public string? StateName => state?.Name;
 
+    /// <summary>A state is under way: it loops, or has not reached its end yet.</summary>
+    public bool IsPlaying => isAwake;
+
     /// <summary>Plays a state from its start; while the animator is not running, as soon as it is.</summary>
     public void Play(string name) => Request(Named(name));
 

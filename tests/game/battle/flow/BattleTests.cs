@@ -80,7 +80,34 @@ public class BattleTests
         game.Idle(0.3f);
         Assert.Equal(1, tutorial.tutorialPhase);
         game.Idle(0.5f);
-        Assert.Equal((2, 100f), (tutorial.tutorialPhase, Battle.sp));
+        Assert.Equal((1, 100f), (tutorial.tutorialPhase, Battle.sp));
+        game.Until(() => tutorial.tutorialPhase == 2, seconds: 0.7f);
+    }
+
+    [Fact]
+    public void TheStepThatPointsAtTheDeckShowsItOpen()
+    {
+        using var game = Player.InTutorial();
+        var tutorial = TutorialManager.instance;
+        var powerUp = tutorial.tutorials[2];
+        var shutFrames = 0;
+        game.Stepped += () => shutFrames += powerUp.ActiveInScene && UIManager.instance.tankDeckHolders.Any(IsShut) ? 1 : 0;
+        game.Click("Roll", times: 4);
+        game.Until(() => tutorial.tutorialPhase == 1);
+
+        // As quick as a drop can be: pressed, dragged and let go within the first frame that allows it.
+        Pointer.Move(Player.CellPoint(1));
+        Pointer.Press();
+        Pointer.Move(Player.CellPoint(2));
+        Pointer.Release();
+        game.Until(() => powerUp.ActiveInScene, seconds: 3);
+        Assert.Equal(100, Battle.sp);
+        game.Click("Slot0");
+        game.Until(() => tutorial.tutorialPhase == 3, seconds: 1);
+
+        Assert.Equal(0, shutFrames);
+
+        static bool IsShut(TankDeckHolder slot) => slot.Object.Find("Shutter")!.ActiveInScene;
     }
 
     [Theory]

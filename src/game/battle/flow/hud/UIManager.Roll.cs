@@ -135,7 +135,8 @@ public sealed partial class UIManager
         }
     }
 
-    public void DeckOpenTween(float time) => StartRoutine(OpenDeck(time));
+    /// <summary>Opens the deck slots after a delay. The routine ends once every slot stands open.</summary>
+    public Routine DeckOpenTween(float time) => StartRoutine(OpenDeck(time));
 
     private IEnumerator<Wait> OpenDeck(float delay)
     {
@@ -144,5 +145,7 @@ public sealed partial class UIManager
         {
             slot.animator.Fire("open");
         }
+
+        yield return Wait.Until(() => !tankDeckHolders.Any(static slot => slot.animator.IsPlaying));
     }
 }

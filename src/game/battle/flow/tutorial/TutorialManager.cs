@@ -83,10 +83,12 @@ public sealed class TutorialManager : Component
             if (tutorialPhase == 1 && player.totalTankMergeCount > 0)
             {
                 yield return YieldCache.WaitForSeconds(0.5f);
-                ShowPhase(2);
                 GameManager.instance.sp = PowerUpSP;
                 UIManager.instance.UpdateRollAndUpgradeUI();
-                UIManager.instance.DeckOpenTween(0);
+
+                // The next panel points at the deck, so it waits until the deck stands open; the merge panel holds the board till then.
+                yield return UIManager.instance.DeckOpenTween(0);
+                ShowPhase(2);
             }
 
             if (tutorialPhase == 2 && player.totalTankPowerupCount > 0)
