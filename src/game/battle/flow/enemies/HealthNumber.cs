@@ -1,9 +1,8 @@
 namespace HarrowDeck.Battle.Flow.Enemies;
 
-/// <summary>Fades an enemy's HP number while it would run into that of an enemy spawned before it, so a crowd stays readable.</summary>
+/// <summary>Hides an enemy's HP number while it would run into that of an enemy spawned before it, so a crowd stays readable.</summary>
 public sealed class HealthNumber : Component
 {
-    private const int FramesBetweenLooks = 6;
     private const float FadeRate = 0.2f;
     private const float FigureWidth = 0.54f;
     private const float FigureHeight = 0.85f;
@@ -36,7 +35,8 @@ public sealed class HealthNumber : Component
 
     protected override void OnLateUpdate()
     {
-        if (crowd[0] == this && Time.Frame % FramesBetweenLooks == 0)
+        // The crowd looks again every frame: between looks a fast enemy can walk a figure's width, more so at a higher speed.
+        if (crowd[0] == this)
         {
             for (var rank = 0; rank < crowd.Count; rank++)
             {
@@ -44,7 +44,10 @@ public sealed class HealthNumber : Component
             }
         }
 
-        Text.Alpha = Maths.Clamp01(Text.Alpha + (isCovered ? -FadeRate : FadeRate));
+        if (!isCovered)
+        {
+            Text.Alpha = Math.Min(1, Text.Alpha + FadeRate);
+        }
     }
 
     private void LookAhead(int rank)
@@ -59,6 +62,13 @@ public sealed class HealthNumber : Component
             var other = crowd[i];
             var gap = Vector2.Abs(other.place - place) - other.halfSize - halfSize;
             isCovered = !other.isCovered && gap.X < room && gap.Y < 0;
+        }
+
+        // A number that gives way goes at once, in the frame that finds it too near: fading, it would still read as part of
+        // its neighbour. It comes back softly.
+        if (isCovered)
+        {
+            Text.Alpha = 0;
         }
     }
 
