@@ -127,6 +127,34 @@ public sealed class CrowdTour : Tour
 
         game.Idle(1);
         yield return "spawn";
+
+        // A fast enemy catches up with a slow one at twice the speed: its number has gone, not faded, by the time they meet.
+        foreach (var enemy in EnemyFinder.instance.areaA.ToList())
+        {
+            enemy.EnemyKill();
+        }
+
+        game.Idle(1);
+        Time.Scale = 2;
+        var slow = Walker(waves, "Enemy_Strong", 100);
+        game.Idle(1);
+        var fast = Walker(waves, "Enemy_Fast", 60);
+        foreach (var (apart, screen) in new[] { (0.95f, "approaching"), (0.35f, "passing") })
+        {
+            Time.Scale = 2;
+            game.Until(() => fast.Object.Position.X > slow.Object.Position.X - apart);
+            Time.Scale = 0;
+            game.Step();
+            yield return screen;
+        }
+    }
+
+    private static Enemy Walker(WaveManager waves, string kind, float hp)
+    {
+        waves.SpawnEnemy(waves.GetEnemyInfo(kind)!, kind, 1, 1);
+        var enemy = EnemyFinder.instance.areaA[^1];
+        enemy.enemyHP = enemy.SetEnemyHP(hp);
+        return enemy;
     }
 }
 
@@ -163,5 +191,40 @@ public sealed class MinesTour : Tour
 
         game.Idle(0.5f);
         yield return "stack";
+    }
+}
+
+/// <summary>A deck slot powered to the top beside its board: after merges and builds, and after the board is cleared, it counts its kind.</summary>
+public sealed class MaxedSlotTour : Tour
+{
+    public override string Name => "maxed";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(options: options with { Seed = 2, Debug = true });
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        var board = TankManager.instance;
+        var kind = DeckManager.instance.deckData[0].id;
+        game.Click("Spawn0", times: 7);
+        game.Click("DebugToggle");
+        GameManager.instance.GetSP(3000);
+        game.Click("Slot0", times: 4);
+        game.Idle(0.6f);
+        for (var merge = 0; merge < 2; merge++)
+        {
+            var pair = board.placedTanks.Index().Where(cell => cell.Item is { mergeLevel: 1 } && cell.Item.iD == kind).Take(2).ToList();
+            game.Drag(pair[0].Index, pair[1].Index);
+            game.Idle(0.3f);
+        }
+
+        game.Click("Roll", times: 3);
+        game.Idle(1);
+        yield return "after-merges";
+
+        game.Click("DebugToggle");
+        game.Click("ClearBoard");
+        game.Click("DebugToggle");
+        game.Idle(1);
+        yield return "cleared";
     }
 }

@@ -123,3 +123,40 @@ public sealed class PowerTilesTour() : SkillTour(PlayerSkill.buff, 1.2f)
 {
     public override string Name => "skill-tiles";
 }
+
+/// <summary>The indicator bar beside a lit BUILD button, from four chips to every chip that a battle can show.</summary>
+public sealed class ChipsTour : Tour
+{
+    private static readonly CommonCoreType[] Chips =
+    [
+        CommonCoreType.BargainSale, CommonCoreType.SurpriseSupply, CommonCoreType.LuckyNumber, CommonCoreType.MoreIsMore,
+        CommonCoreType.BestPlay, CommonCoreType.MergeAndShoot, CommonCoreType.BuildingOwner, CommonCoreType.NotGoingToEditIt,
+        CommonCoreType.DefiniteFinish, CommonCoreType.LowerBodyTraining, CommonCoreType.ThreeThreeThree,
+    ];
+
+    public override string Name => "chips";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(options: options with { Seed = 3 });
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Idle(2);
+        for (var cell = 0; cell < 11; cell++)
+        {
+            Player.Place(DeckManager.instance.deckData[cell % 3].id, cell);
+        }
+
+        GameManager.instance.rollCount = 4;
+        foreach (var (index, chip) in Chips.Index())
+        {
+            game.ChooseCore(chip);
+            if (index is 3 or 10)
+            {
+                // Enough SP to build, so BUILD is lit; Full House reads 11/16.
+                GameManager.instance.GetSP(1000 - GameManager.instance.sp);
+                game.Idle(1.5f);
+                yield return index == 3 ? "four-lit" : "all-lit";
+            }
+        }
+    }
+}

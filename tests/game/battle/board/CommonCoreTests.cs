@@ -55,6 +55,7 @@ public sealed class CommonCoreTests : IDisposable
             CommonCoreType.Adventurer => MakesOneKind,
             _ => () => Assert.Fail($"{type} has no check"),
         };
+        MaxOut(TankIds.Rookie);
         check();
         game.Step();
 
@@ -77,7 +78,19 @@ public sealed class CommonCoreTests : IDisposable
         Assert.All(Cells.boardCells, static cell => Assert.Equal("", cell.mergeLevelHolder.levelText.Text));
     }
 
-    /// <summary>Each deck slot shows how many tanks of its kind stand on the board now, whatever placed or took them.</summary>
+    /// <summary>Powers a deck tank up to the top, as the battle does, so that the deck-count check also sees a maxed slot.</summary>
+    private void MaxOut(int id)
+    {
+        while (PowerLevel(id) < Game.powerMaxLevel)
+        {
+            DeckManager.instance.PowerUpgrade(id);
+        }
+
+        game.Step();
+        Assert.True(Hud.tankDeckHolders.Single(slot => slot.id == id).isMax);
+    }
+
+    /// <summary>Each deck slot, maxed or not, shows how many tanks of its kind stand on the board now, whatever placed or took them.</summary>
     private static void AssertTheDeckCountsTheBoard() => Assert.All(
         Hud.tankDeckHolders.Take(DeckManager.instance.deckData.Count),
         static slot => Assert.Equal($"{Cells.FindBaseTankWithID(slot.id).Count}", slot.countText.Text));
@@ -224,9 +237,10 @@ public sealed class CommonCoreTests : IDisposable
 
     private void PowersUpOnce()
     {
+        var before = PowerUps;
         Choose();
         game.ChooseCore(CommonCoreType.HeartOfSteel);
-        Assert.Equal((Amount, 100f), (PowerUps, Game.sp));
+        Assert.Equal((before + Amount, 100f), (PowerUps, Game.sp));
     }
 
     private void HastensOneLevel()
@@ -266,8 +280,8 @@ public sealed class CommonCoreTests : IDisposable
         Game.rollCount = 1;
         Game.GetSP(1000);
         Choose();
-        game.Click("Slot0");
-        Assert.All(DeckManager.instance.deckData, tank => Assert.Equal(1 + Amount, PowerLevel(tank.id)));
+        game.Click("Slot1");
+        Assert.All(DeckManager.instance.deckData, tank => Assert.Equal(tank.id == TankIds.Rookie ? Game.powerMaxLevel : 1 + Amount, PowerLevel(tank.id)));
         Assert.Equal(Helper.GetText("Toast_UnableUpgradeByChip"), HudToast);
     }
 

@@ -163,26 +163,58 @@ public sealed class CoreChoiceTests
         }
     }
 
+    /// <summary>
+    /// Every chip that a bar can hold, in an order that puts the counted ones over the left edge of BUILD, over its middle and
+    /// over the skill button. After each pick, with BUILD lit and the wave button up, every count sits whole under its own chip,
+    /// inside the bar, and nothing covers any part of it.
+    /// </summary>
     [Fact]
-    public void ACountPastItsMarkSitsWholeUnderItsChipInsideTheBar()
+    public void EveryCountSitsWholeUnderItsChipAndInSightWithAnyNumberOfChips()
     {
         using var game = Player.InBattle();
+        CommonCoreType[] chips =
+        [
+            CommonCoreType.BargainSale, CommonCoreType.BestPlay, CommonCoreType.MergeAndShoot, CommonCoreType.LuckyNumber,
+            CommonCoreType.BuildingOwner, CommonCoreType.NotGoingToEditIt, CommonCoreType.SurpriseSupply, CommonCoreType.DefiniteFinish,
+            CommonCoreType.LowerBodyTraining, CommonCoreType.MoreIsMore, CommonCoreType.ThreeThreeThree,
+        ];
         var lucky = DataManager_A.instance.coreData.coreDatas.Single(static core => core.commonCoreType == CommonCoreType.LuckyNumber);
         for (var cell = 0; cell <= lucky.count; cell++)
         {
             Place(cell);
         }
 
-        game.ChooseCore(CommonCoreType.LuckyNumber);
-        game.Idle(2);
-        var indicator = CoreIndicatorController.instance.coreIndicators[0];
-        Assert.Equal($"<size=56><color=#FFE34A>{lucky.count + 1}</color></size>/{lucky.count}", indicator.coreCountText.Text);
+        Game.rollCount = 4;
+        foreach (var (index, chip) in chips.Index())
+        {
+            game.ChooseCore(chip);
+            Game.sp = 1000;
+            game.Idle(1.5f);
+            Assert.Equal((CommonData.SpawnState.normal, true), (Hud.spawnState, ShowsWaveButton));
+            Assert.Equal(index + 1, CoreIndicatorController.instance.coreIndicators.Count(static indicator => indicator.IsRunning));
+            foreach (var indicator in CoreIndicatorController.instance.coreIndicators.Where(static indicator => indicator.coreCountText.Text != ""))
+            {
+                AssertWholeAndInSight(indicator);
+            }
+        }
 
-        var (low, high) = indicator.coreCountText.TextBounds;
-        var corners = new[] { low, high }.Select(corner => indicator.coreCountText.Object.LocalToWorld(corner)).ToList();
-        var (bar, chip) = (Hud.coreHolder, indicator.background.Object);
-        Assert.All(corners, corner => Assert.True(bar.Rect.Contains(corner), $"{bar.WorldToLocal(corner)} is off the bar"));
-        Assert.True(chip.WorldToLocal(corners[1]).Y <= chip.Rect.Min.Y, "The count covers its chip");
+        var luckyChip = CoreIndicatorController.instance.coreIndicators[Array.IndexOf(chips, CommonCoreType.LuckyNumber)];
+        Assert.Equal($"<size=56><color=#FFE34A>{lucky.count + 1}</color></size>/{lucky.count}", luckyChip.coreCountText.Text);
+
+        static void AssertWholeAndInSight(CoreIndicator indicator)
+        {
+            var count = indicator.coreCountText;
+            var (low, high) = count.TextBounds;
+            var (bar, chip) = (Hud.coreHolder, indicator.background.Object);
+            Vector2[] points = [low + Vector2.One, new(high.X - 1, low.Y + 1), new(low.X + 1, high.Y - 1), high - Vector2.One, (low + high) / 2];
+            foreach (var point in points.Select(point => count.Object.LocalToWorld(point)))
+            {
+                var seen = $"{indicator.Object.Name} \"{count.Text}\" at {point}";
+                Assert.True(bar.Rect.Contains(point), $"{seen} is off the bar");
+                Assert.True(chip.WorldToLocal(point).Y <= chip.Rect.Min.Y, $"{seen} covers its chip");
+                Assert.True(Canvas.HitTest(point)?.GetAbove<CoreIndicator>() == indicator, $"{seen} is under {Canvas.HitTest(point)?.Name}");
+            }
+        }
     }
 
     [Fact]

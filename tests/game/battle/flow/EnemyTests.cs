@@ -56,6 +56,46 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal((1, secondAlpha), (first.healthText.Alpha, second.healthText.Alpha));
     }
 
+    /// <summary>
+    /// A fast enemy catches up with a slow one at the spawn and walks past it, at each game speed. In no frame do the two numbers
+    /// show, however faintly, with less than half a figure between them: the tester read "60" fading beside "100" as "60100".
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANumberThatGivesWayIsGoneBeforeItRunsIntoAnother(int speed)
+    {
+        Time.Scale = speed;
+        var slow = Spawn("Enemy_Strong", hp: 100);
+        game.Idle(0.4f);
+        var fast = Spawn("Enemy_Fast", hp: 60);
+        var (wasHidden, showsAgain) = (false, false);
+        for (var frame = 0; frame < 3 * Time.StepsPerSecond / speed; frame++)
+        {
+            game.Step();
+            var gap = Gap(slow.healthText, fast.healthText);
+            if (slow.healthText.Alpha > 0 && fast.healthText.Alpha > 0)
+            {
+                Assert.True(gap.Y > 0 || gap.X >= slow.healthText.FontSize * 0.27f, $"\"100\" and \"60\" show {gap.X:0.0} px apart in frame {frame}");
+            }
+
+            wasHidden |= fast.healthText.Alpha == 0 && gap.X < 0;
+            showsAgain |= wasHidden && fast.healthText.Alpha == 1;
+        }
+
+        Assert.True(showsAgain && fast.totalMoveDist > slow.totalMoveDist, "The fast one's number never gave way and came back");
+
+        // The blank between two numbers on the screen, across and up, in pixels; below zero where they overlap.
+        static Vector2 Gap(WorldText first, WorldText second)
+        {
+            var style = new TextStyle(Font.Current, first.FontSize, first.FontSize / 4, Bold: true, Wrap: false, Rich: true, Align.Center);
+            var sizes = new[] { first, second }.Select(number => new TextBlock { Text = number.Text }.Measure(style, 0)).ToList();
+            var apart = Vector2.Abs(second.Object.Position - first.Object.Position) * Sprite.PixelsPerUnit;
+            return apart - ((sizes[0] + sizes[1]) / 2);
+        }
+    }
+
     [Fact]
     public void ANewcomerOnTopOfAnotherNeverShowsItsNumber()
     {

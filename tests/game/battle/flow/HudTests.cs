@@ -79,6 +79,42 @@ public class HudTests
     }
 
     [Fact]
+    public void AMaxedSlotKeepsCountingItsTanksOnTheBoard()
+    {
+        using var game = Player.InBattle();
+        var slot = Hud.tankDeckHolders[0];
+        Battle.GetSP(5000);
+        game.Click("Roll");
+        Board.DestroyAllTanks();
+        game.Click("Slot0", times: 4);
+        Assert.True(slot.isMax);
+
+        Player.Place(slot.id, 0);
+        Player.Place(slot.id, 1);
+        Player.Place(slot.id, 2);
+        game.Step();
+        AssertCounts("3");
+
+        game.Idle(0.2f);
+        game.Drag(0, 1);
+        AssertCounts($"{Board.FindBaseTankWithID(slot.id).Count}");
+
+        game.Click("Roll", times: 2);
+        AssertCounts($"{Board.FindBaseTankWithID(slot.id).Count}");
+
+        Board.DestroyAllTanks();
+        game.Step();
+        AssertCounts("0");
+
+        void AssertCounts(string count)
+        {
+            Assert.Equal(count, slot.countText.Text);
+            Assert.True(slot.isActive && slot.maxHolder.ActiveInScene && slot.inactiveDeckHolder.ActiveInScene);
+            Assert.False(slot.price.ActiveInScene);
+        }
+    }
+
+    [Fact]
     public void TheAirRaidStunsEveryEnemyForAWhile()
     {
         using var game = Player.InBattle();

@@ -3,9 +3,6 @@ namespace HarrowDeck.Battle.Board.Choice;
 /// <summary>The indicator bar: a row of small chips that grows from the left.</summary>
 public static class CoreBarLayout
 {
-    /// <summary>How far the bar stands above the battle's console.</summary>
-    public const float Lift = 6;
-
     private const float ChipSize = 90;
 
     // A count has a row of its own under its chip, so that it covers neither the chip's picture nor the edge of the tray.

@@ -1,9 +1,8 @@
 namespace HarrowDeck.Battle.Flow.Enemies;
 
-/// <summary>Fades an enemy's HP number while it would run into that of an enemy spawned before it, so a crowd stays readable.</summary>
+/// <summary>Hides an enemy's HP number while it would run into that of an enemy spawned before it, so a crowd stays readable.</summary>
 public sealed class HealthNumber : Component
 {
-    private const int FramesBetweenLooks = 6;
     private const float FadeRate = 0.2f;
     private const float FigureWidth = 0.54f;
     private const float FigureHeight = 0.85f;
@@ -13,7 +12,7 @@ public sealed class HealthNumber : Component
     private const float FiguresApart = 1;
     private const float FiguresApartToReturn = 1.5f;
 
-    private List<HealthNumber> crowd = null!;
+    private Crowd crowd = null!;
     private Vector2 place;
     private Vector2 halfSize;
     private bool isCovered;
@@ -25,45 +24,66 @@ public sealed class HealthNumber : Component
 
     protected override void OnEnable()
     {
-        crowd = Runtime.Shared<Crowd>().Numbers;
-        crowd.Insert(IsBoss ? 0 : crowd.Count, this);
+        crowd = Runtime.Shared<Crowd>();
+        crowd.Numbers.Insert(IsBoss ? 0 : crowd.Numbers.Count, this);
 
         // A newcomer appears where the others are, so it shows only once it has looked around.
         (halfSize, isCovered, Text.Alpha) = (Vector2.Zero, true, 0);
     }
 
-    protected override void OnDisable() => crowd.Remove(this);
+    protected override void OnDisable() => crowd.Numbers.Remove(this);
 
     protected override void OnLateUpdate()
     {
-        if (crowd[0] == this && Time.Frame % FramesBetweenLooks == 0)
+        // The crowd looks again every frame: between looks a fast enemy can walk a figure's width, more so at a higher speed.
+        // Each number looks only at the earlier ones that show, which are few however large the crowd.
+        if (crowd.Numbers[0] == this)
         {
-            for (var rank = 0; rank < crowd.Count; rank++)
+            crowd.Shown.Clear();
+            foreach (var number in crowd.Numbers)
             {
-                crowd[rank].LookAhead(rank);
+                number.LookAround(crowd.Shown);
+                if (!number.isCovered)
+                {
+                    crowd.Shown.Add(number);
+                }
             }
         }
 
-        Text.Alpha = Maths.Clamp01(Text.Alpha + (isCovered ? -FadeRate : FadeRate));
+        if (!isCovered)
+        {
+            Text.Alpha = Math.Min(1, Text.Alpha + FadeRate);
+        }
     }
 
-    private void LookAhead(int rank)
+    private void LookAround(List<HealthNumber> shown)
     {
         var figure = Text.FontSize / Sprite.PixelsPerUnit;
         var room = figure * FigureWidth * (isCovered ? FiguresApartToReturn : FiguresApart);
         place = Object.Position;
         halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (figure / 2);
         isCovered = false;
-        for (var i = 0; i < rank && !isCovered; i++)
+        for (var i = 0; i < shown.Count && !isCovered; i++)
         {
-            var other = crowd[i];
+            var other = shown[i];
             var gap = Vector2.Abs(other.place - place) - other.halfSize - halfSize;
-            isCovered = !other.isCovered && gap.X < room && gap.Y < 0;
+            isCovered = gap.X < room && gap.Y < 0;
+        }
+
+        // A number that gives way goes at once, in the frame that finds it too near: fading, it would still read as part of
+        // its neighbour. It comes back softly.
+        if (isCovered)
+        {
+            Text.Alpha = 0;
         }
     }
 
     private sealed class Crowd
     {
+        /// <summary>Every number, the boss's first and the others in the order they came.</summary>
         public List<HealthNumber> Numbers { get; } = [];
+
+        /// <summary>The numbers that the last look let show, in the same order.</summary>
+        public List<HealthNumber> Shown { get; } = [];
     }
 }

@@ -5,6 +5,19 @@ public static class HudLayout
 {
     public const float ConsoleHeight = 450;
 
+    /// <summary>How far the lit BUILD button stands out of the console's top edge; the skill button stands out less.</summary>
+    public const float RollButtonRise = (RollButtonLayout.Height / 2) - RollButtonDrop;
+
+    /// <summary>The core bar stands clear of everything that stands out of the console, so that no count under a chip is hidden.</summary>
+    public const float CoreBarBottom = ConsoleHeight + RollButtonRise + 6;
+
+    public const float CoreBarTop = CoreBarBottom + CoreBarLayout.Height;
+
+    /// <summary>Where the middle of the wave button stands: over the top of the core bar only with the clear foot of its picture.</summary>
+    public const float WaveButtonMiddle = CoreBarTop + 56;
+
+    private const float RollButtonDrop = 68;
+
     private const int DeckSlots = 5;
     private const float SkillButtonSize = 176;
 
@@ -44,7 +57,7 @@ public static class HudLayout
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
             touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
-            coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, ConsoleHeight + CoreBarLayout.Lift),
+            coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, CoreBarBottom),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
             selectHolder = choice.Group,
@@ -64,10 +77,11 @@ public static class HudLayout
         var console = new SceneObject("Console").DockBottom(ConsoleHeight).With(
             ground,
             sp.Pin(Align.TopLeft, Theme.Margin, 52),
-            roll.Button.Hang(Align.Top, 0, -68),
+            roll.Button.Hang(Align.Top, 0, -RollButtonDrop),
             hud.skillSlot.Hang(Align.TopRight, -170, -78),
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
-        Kit.Layer("Hud", hud.coreHolder, hud.waveStartBtn, console, top.Root)
+        // The bar comes after the console, so that nothing of the console, not even the skill button's rays, is drawn over a count.
+        Kit.Layer("Hud", console, hud.coreHolder, hud.waveStartBtn, top.Root)
             .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel, choice.Root)
             .Add(hud);
         return hud;
@@ -101,7 +115,7 @@ public static class HudLayout
             waveText = text,
             arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
         };
-        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, ConsoleHeight + 196).Named("Wave");
+        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, WaveButtonMiddle).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 

@@ -61,14 +61,15 @@ public sealed partial class UIManager
         for (var i = 0; i < tankDeckHolders.Length; i++)
         {
             var slot = tankDeckHolders[i];
-            if (i >= deck.Count || slot.isMax)
+            if (i >= deck.Count)
             {
                 slot.ActiveDeckHolder();
                 continue;
             }
 
+            // A maxed slot stays active and grey, but it still counts its tanks on the board.
             var id = deck[i].id;
-            if (Game.sp >= Game.GetTankUpgradeCost(id) && Game.rollCount > 0)
+            if (slot.isMax || (Game.sp >= Game.GetTankUpgradeCost(id) && Game.rollCount > 0))
             {
                 slot.ActiveDeckHolder();
             }

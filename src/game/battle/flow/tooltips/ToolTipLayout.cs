@@ -19,7 +19,7 @@ public static class ToolTipLayout
             chip = chip,
             chipBackground = chip,
             chipIcon = glyph,
-            toolTipHeight = [Lowest + CoreBarLayout.Height, Lowest, Lowest],
+            toolTipHeight = [HudLayout.CoreBarTop - 10, Lowest, Lowest],
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
         Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
