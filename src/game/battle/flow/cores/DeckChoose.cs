@@ -32,6 +32,9 @@ public sealed class DeckChoose : Component, IPressHandler
     /// </summary>
     public bool isPressAfterDeal { get; private set; }
 
+    /// <summary>Every card of the offer is fully shown.</summary>
+    public bool isDealt => Time.RealNow >= dealtAt;
+
     /// <summary>Names the core's kind, or the tank that it belongs to.</summary>
     public void ShowKind(string name)
     {
@@ -44,9 +47,6 @@ public sealed class DeckChoose : Component, IPressHandler
         deckChooseIndex = Object.SiblingIndex;
         canvasGroup = Object.Get<UiGroup>();
     }
-
-    /// <summary>Every card of the offer is fully shown.</summary>
-    public bool isDealt => Time.RealNow >= dealtAt;
 
     public void OnPress() => isPressAfterDeal = isDealt;
 

@@ -44,7 +44,7 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
         // A chip is no button, so there is no tap to tell a long press from.
         yield return YieldCache.WaitForSecondsRealTime(type == CoreType ? 0.01f : 0.3f);
 
-        // What has come over the control meanwhile, the core offer for one, has put its tip away already.
+        // Whatever has come over the control meanwhile (the core offer, for one) has put the tips away, and this one stays away too.
         if (Pointer.TargetAt(pressedAt)?.IsWithin(Object) != true)
         {
             yield break;
