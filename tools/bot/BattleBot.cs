@@ -89,7 +89,12 @@ public sealed class BattleBot(Player game)
         }
         else if (Battle.isApplyingCore)
         {
-            TryClick(OnlyBuilds ? FirstCard() : game.All<DeckChoose>().MaxBy(CoreTaste.WorthOf));
+            // As a player would, it reads the cards before it takes one.
+            var cards = game.All<DeckChoose>();
+            if (cards.TrueForAll(static card => card.isDealt))
+            {
+                TryClick(OnlyBuilds ? FirstCard() : cards.MaxBy(CoreTaste.WorthOf));
+            }
         }
         else if (OnlyWaves || ((OnlyBuilds || !TryUseSkill()) && !TryImproveBoard()))
         {

@@ -160,3 +160,28 @@ public sealed class ChipsTour : Tour
         }
     }
 }
+
+/// <summary>A tooltip held and a toast showing as the core offer opens by itself: the offer comes clean over both.</summary>
+public sealed class OfferCoverTour : Tour
+{
+    public override string Name => "offer-cover";
+
+    protected override Player Begin(PlayerOptions options) => Player.InBattle(options: options with { Seed = 3 });
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        game.Idle(2);
+
+        // No roll yet, so a power-up says "Not enough SP."; then a slot is held for its tooltip.
+        game.Click("Slot1");
+        game.Press(Player.ScreenPoint(game.Find("Slot2")));
+        game.Idle(0.4f);
+        yield return "before";
+
+        UIManager.instance.waveStartBtn.Object.Active = false;
+        UIManager.instance.CoreChoice();
+        game.UntilOffer();
+        yield return "open";
+        game.Release();
+    }
+}

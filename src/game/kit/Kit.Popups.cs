@@ -27,7 +27,14 @@ public static partial class Kit
 
     /// <summary>Shades and blocks the whole screen, for a popup that needs no window.</summary>
     public static SceneObject Overlay(string name, params ReadOnlySpan<SceneObject> children) =>
-        Layer(name, Blocker(Theme.Shade).Named("Shade").FadesIn()).With(children).Hidden();
+        Cover(name, Blocker(Theme.Shade).Named("Shade").FadesIn()).With(children);
+
+    /// <summary>
+    /// Comes over the whole screen: whenever it is switched on, however that happens, the tips of what it covers go away. Everything
+    /// above the screen is one of these; give it a <see cref="Blocker"/> of the ground that it wants.
+    /// </summary>
+    public static SceneObject Cover(string name, params ReadOnlySpan<SceneObject> children) =>
+        Layer(name, children).Carrying(new TipCover()).Hidden();
 
     /// <summary>Hides the whole screen behind a lit stage, for a celebration.</summary>
     public static SceneObject Stage(string name, params ReadOnlySpan<SceneObject> children) =>

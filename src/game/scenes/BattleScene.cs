@@ -13,7 +13,7 @@ public static class BattleScene
         var field = new FieldLayout(GameEngine.instance.isTutorial ? 1 : SceneLoader.instance.stageNum);
         var numbers = Kit.Layer("Numbers");
         var popups = PauseLayout.Build();
-        var hud = HudLayout.Build(field, popups.ShowPause);
+        var hud = HudLayout.Build(field, popups.ShowPause, out var coreChoice);
         var board = BoardLayout.Build(hud.coreHolder.Require<CoreIndicatorController>());
         var debug = new DebugLayout(board);
         var game = new GameManager
@@ -38,6 +38,7 @@ public static class BattleScene
             TutorialLayout.Build(hud),
             ToolTipLayout.Build(),
             hud.toastMessage,
+            coreChoice,
             popups,
             hud.touchOff);
         var colors = new ColorManager { white = Color.White, gray = Theme.Common };

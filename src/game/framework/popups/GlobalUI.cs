@@ -59,7 +59,6 @@ public sealed class GlobalUI : Component
         foreach (var page in popupPages)
         {
             page.Object.Active = false;
-            page.Object.Add(new TipCover());
             dicPopupPages[page.ePopupType] = page.Object;
         }
     }
@@ -73,11 +72,5 @@ public sealed class GlobalUI : Component
         callHook(page);
         popupStack.Push(page);
         fontChanger.UpdateFont();
-    }
-
-    /// <summary>Puts away the tips of whatever a popup opens over, however the popup is shown.</summary>
-    private sealed class TipCover : Component
-    {
-        protected override void OnEnable() => PageTip.HideAllBut(Object);
     }
 }

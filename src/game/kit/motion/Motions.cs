@@ -3,7 +3,8 @@ namespace HarrowDeck.UiKit;
 /// <summary>Small movements that start anew whenever their object is switched on, and run in real time.</summary>
 public static class Motions
 {
-    private const float SpringSeconds = 0.28f;
+    /// <summary>How long a <see cref="Springs"/> takes after its delay.</summary>
+    public const float SpringSeconds = 0.28f;
     private const float FadeSeconds = 0.15f;
 
     extension(SceneObject target)

@@ -205,12 +205,7 @@ public sealed class LobbyUI : Component
         Core.DM.AddPlayerUpgradeCount(1);
     }
 
-    // A tip left open would come back with its page.
-    private void HidePages() => pageList.ForEach(static page =>
-    {
-        PageTip.HideBelow(page.Object);
-        page.Object.Active = false;
-    });
+    private void HidePages() => pageList.ForEach(static page => page.Object.Active = false);
 
     private void OnPaused(bool paused)
     {

@@ -139,6 +139,37 @@ public sealed class CoreChoiceTests
         Assert.Equal((false, true), (Game.isApplyingCore, ShowsWaveButton));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardTakesOnlyAPressThatBeganOnceTheCardsWereFullyShown(bool isMyth)
+    {
+        using var game = isMyth ? InBattleOf(TankGrade.myth) : InBattleOf(TankGrade.rare, TankGrade.rare);
+        if (!isMyth)
+        {
+            Hud.CoreChoice();
+        }
+
+        // The offer opens by itself while the player is still tapping away; the cards zoom in from nothing.
+        game.Until(static () => Hud.tankChoiceUI.ActiveInScene);
+        var (spot, face) = (Player.ScreenPoint(Hud.deckChoices[1]), Hud.deckChoices[1].Find("Face")!);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            game.ClickAt(spot);
+        }
+
+        game.Press(spot);
+        Assert.NotEqual(1, face.Scale.X, 0.001f);
+        game.Idle(0.5f);
+        Assert.Equal(1, face.Scale.X, 0.001f);
+        game.Release();
+        Assert.Equal((false, true, TankCores.None), (Hud.touchOff.Active, Game.isApplyingCore, TankCores.Of(TankIds.Rookie)));
+        Assert.Empty(Chosen);
+
+        game.ClickAt(spot);
+        Assert.True(Hud.touchOff.Active);
+    }
+
     [Fact]
     public void ThePausePanelListsTheCoresAndMutes()
     {

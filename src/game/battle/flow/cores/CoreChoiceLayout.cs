@@ -33,7 +33,7 @@ public sealed class CoreChoiceLayout
 
         var backdrop = Kit.Blocker(Theme.Shade.WithAlpha(0));
         Choice = new IngameChoice { deckChooses = cards, background = backdrop, freeRerollCountText = rerolls };
-        Kit.Layer("Choice", backdrop, Panel).Carrying(Choice).Hidden();
+        Kit.Cover("Choice", backdrop, Panel).Carrying(Choice);
 
         // It is sized for the scale at which it leaves the card.
         Chip = new SelectedChip { background = CoreChips.Build(ChipSize / SelectedChip.ScaleOnCard, out var glyph), icon = glyph };
@@ -46,7 +46,7 @@ public sealed class CoreChoiceLayout
         Root = Kit.Layer("CoreChoice", Kit.Layer("Select", Choice).Carrying(Group), Peek, LandingPoint).Carrying(new CanvasSetDeck());
     }
 
-    /// <summary>Covers the screen; it belongs above the rest of the HUD.</summary>
+    /// <summary>Covers the screen; it belongs above the rest of the HUD, its tooltip and its toast.</summary>
     public SceneObject Root { get; }
 
     public UiGroup Group { get; } = new();
@@ -86,6 +86,7 @@ public sealed class CoreChoiceLayout
             tankIcon = portrait,
             kindTag = Kit.Tag(),
             stage = stage,
+            dealSeconds = (DealSeconds * (UIManager.OfferSize - 1)) + Motions.SpringSeconds,
         };
         var words = Kit.Column(
             Theme.Tight,

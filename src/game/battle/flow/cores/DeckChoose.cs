@@ -1,7 +1,7 @@
 namespace HarrowDeck.Battle.Flow.Cores;
 
 /// <summary>One card of a core offer.</summary>
-public sealed class DeckChoose : Component
+public sealed class DeckChoose : Component, IPressHandler
 {
     public required Image chipBackground;
     public required Image chipIcon;
@@ -21,6 +21,20 @@ public sealed class DeckChoose : Component
     public required Image stage;
     public required Plate kindTag;
 
+    /// <summary>How long the offer takes to deal its cards, from the moment that they are switched on.</summary>
+    public float dealSeconds;
+
+    private double dealtAt;
+
+    /// <summary>
+    /// The latest press on the card began once every card of the offer was fully shown. The offer opens by itself while the player
+    /// may be tapping the board, so a press made earlier would pick a card that nobody has read.
+    /// </summary>
+    public bool isPressAfterDeal { get; private set; }
+
+    /// <summary>Every card of the offer is fully shown.</summary>
+    public bool isDealt => Time.RealNow >= dealtAt;
+
     /// <summary>Names the core's kind, or the tank that it belongs to.</summary>
     public void ShowKind(string name)
     {
@@ -34,9 +48,13 @@ public sealed class DeckChoose : Component
         canvasGroup = Object.Get<UiGroup>();
     }
 
+    public void OnPress() => isPressAfterDeal = isDealt;
+
     protected override void OnEnable()
     {
         chipIcon.Object.Active = true;
         deemDeco.Active = false;
+        dealtAt = Time.RealNow + dealSeconds;
+        isPressAfterDeal = false;
     }
 }

@@ -21,8 +21,11 @@ public static class HudLayout
     private const int DeckSlots = 5;
     private const float SkillButtonSize = 176;
 
-    /// <summary>The toast and <see cref="UIManager.touchOff"/> are left for the scene to put on top.</summary>
-    public static UIManager Build(FieldLayout field, Action pause)
+    /// <summary>
+    /// The toast, the core choice and <see cref="UIManager.touchOff"/> are left for the scene to put on top, in that order: the
+    /// choice covers whatever the battle was saying when it opened.
+    /// </summary>
+    public static UIManager Build(FieldLayout field, Action pause, out SceneObject coreChoice)
     {
         var top = new WaveBarLayout(field, pause);
         var toast = BuildToast();
@@ -82,8 +85,9 @@ public static class HudLayout
             Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
         // The bar comes after the console, so that nothing of the console, not even the skill button's rays, is drawn over a count.
         Kit.Layer("Hud", console, hud.coreHolder, hud.waveStartBtn, top.Root)
-            .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel, choice.Root)
+            .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel)
             .Add(hud);
+        coreChoice = choice.Root;
         return hud;
     }
 

@@ -65,7 +65,13 @@ public sealed partial class UIManager
 
     public void CheckRerollBtn() => rerollBtn.Active = Game.freeRerollCount > 0;
 
-    public void Click_ChoiceTank(DeckChoose deckChoose) => StartRoutine(Pick(deckChoose));
+    public void Click_ChoiceTank(DeckChoose deckChoose)
+    {
+        if (deckChoose.isPressAfterDeal)
+        {
+            StartRoutine(Pick(deckChoose));
+        }
+    }
 
     /// <summary>Records the pick. Returns the tank's id for a tank core, else -1.</summary>
     public int ApplyCoreChoice(DeckChoose deckChoose)

@@ -15,6 +15,7 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
     public string key = "";
 
     private Routine? toolTip;
+    private Vector2 pressedAt;
 
     public bool isTouching { get; private set; }
 
@@ -23,6 +24,7 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
     public void OnPress()
     {
         isTouching = true;
+        pressedAt = Pointer.Position;
         toolTip = StartRoutine(WatchLongPress());
     }
 
@@ -41,6 +43,12 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
     {
         // A chip is no button, so there is no tap to tell a long press from.
         yield return YieldCache.WaitForSecondsRealTime(type == CoreType ? 0.01f : 0.3f);
+
+        // Whatever has come over the control meanwhile (the core offer, for one) has put the tips away, and this one stays away too.
+        if (Pointer.TargetAt(pressedAt)?.IsWithin(Object) != true)
+        {
+            yield break;
+        }
 
         // The timer of a tap just before would let this press end in a click.
         Tween.KillAll(ReleaseTimer);

@@ -39,7 +39,7 @@ public static class TutorialLayout
         var bubble = Kit.Bubble(980, Kit.Row(Theme.Gap, portrait, words)).Hang(Align.Center, 0, height).Springs();
         var count = Kit.Note(Kit.Plain($"{step}/4"), Theme.LabelText, Theme.Ink);
         bubble.With(Kit.Row(0, count).OnPanel(Theme.Main, Kit.Round).Padded(Theme.Gap, 6).Hang(Align.TopRight, -100));
-        return Kit.Layer(textKey, behind).With(bubble).Hidden();
+        return Kit.Cover(textKey, behind).With(bubble);
     }
 
     private static SceneObject Over(SceneObject control, float radius) =>

@@ -8,7 +8,7 @@ public static class ToolTipPopupLayout
         var words = Kit.Body();
         var bubble = Above(Kit.Bubble(560, words), 24).Springs();
         var popup = new ToolTipPopup { ePopupType = EPOPUP_TYPE.TOOLTIP, msgText = words, objToolTip = bubble };
-        return Kit.Layer("ToolTip", Kit.Blocker(), bubble).Carrying(popup);
+        return Kit.Cover("ToolTip", Kit.Blocker(), bubble).Carrying(popup);
     }
 
     /// <summary>A point with the bubble over it, and a tail that ends so far above it.</summary>
