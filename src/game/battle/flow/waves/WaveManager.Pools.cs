@@ -61,7 +61,9 @@ public sealed partial class WaveManager
         Spawn(info, npcID, Master.npcInfoDictionary[npcID].hPMultiplier * baseHP * summonHPRate);
     }
 
-    public void SpawnBoss(float baseHP) => Spawn(bossInfo, bossInfo.npcID, Master.npcInfoDictionary[bossInfo.npcID].hPMultiplier * baseHP);
+    /// <summary>The rate applies to the multiplier before the base HP, so that a rate that turns 1000 into 600 gives what 600 gave.</summary>
+    public void SpawnBoss(float baseHP) =>
+        Spawn(bossInfo, bossInfo.npcID, Master.npcInfoDictionary[bossInfo.npcID].hPMultiplier * Stage.bossHpRate * baseHP);
 
     /// <summary>The practice target of a debug battle.</summary>
     public void SpawnEnemy() => Spawn(enemyInfos[0], null, -1);
