@@ -18,7 +18,7 @@ public sealed class Career(Player game, PlayerOptions options)
     /// <summary>The day last played, from 1.</summary>
     public int Day { get; private set; }
 
-    /// <summary>The stage that the lobby offers once the last chapter has fallen; its clear leaves the save's count at that chapter.</summary>
+    /// <summary>The stage that the lobby offers once the last chapter has fallen; the save's count stays at that chapter.</summary>
     public const int LastStage = DataManager.LastChapter + 1;
 
     /// <summary>The highest stage won so far.</summary>

@@ -61,7 +61,7 @@ public sealed partial class WaveManager
         Spawn(info, npcID, Master.npcInfoDictionary[npcID].hPMultiplier * baseHP * summonHPRate);
     }
 
-    /// <summary>The rate applies to the multiplier before the base HP, so that a rate that turns 1000 into 600 gives what 600 gave.</summary>
+    /// <summary>The stage's rate applies to the multiplier before the base HP, so that 1000 at 0.6 gives exactly what 600 gave.</summary>
     public void SpawnBoss(float baseHP) =>
         Spawn(bossInfo, bossInfo.npcID, Master.npcInfoDictionary[bossInfo.npcID].hPMultiplier * Stage.bossHpRate * baseHP);
 

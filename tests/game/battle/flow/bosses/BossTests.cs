@@ -106,14 +106,14 @@ public sealed class BossTests : IDisposable
     }
 
     /// <summary>
-    /// King Grumble guards the tutorial and the stage after the last. The tutorial's gentler boss is stage 1's own share of the row,
-    /// which gives exactly the HP and speed of the 600 and 0.8 that the row once held, and stage 21 meets the row as it stands.
+    /// King Grumble guards the tutorial and the stage after the last, each with a share of the one row that is its own: the
+    /// tutorial's gives exactly what the 600 and 0.8 that the row once held gave, and the last stage's is its own tuning.
     /// </summary>
     [Fact]
-    public void TheTutorialsBossIsGentlerThanItsRowAndTheLastStagesIsNot()
+    public void TheTutorialsBossAndTheLastStagesEachKeepTheirOwnFigures()
     {
         Assert.Equal((600 * Stages.Row(1).baseNPCHP, 0.8f), Meet(1));
-        Assert.Equal((1000 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
+        Assert.Equal((700 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
 
         (float HP, float Speed) Meet(int stage)
         {
