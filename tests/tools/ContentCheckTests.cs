@@ -32,6 +32,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("sheets/Achievement.csv", "OwnTanks,1,18,-1,", "OwnTanks,1,20,-1,", "asks for 20 tanks, but only 18 can be owned")]
     [InlineData("sheets/Achievement.csv", "OwnTanks,1,18,-1,", "OwnTanks,1,6,2,", "its steps rise past the 18 tanks that can be owned")]
     [InlineData("sheets/WaveGroup.csv", "Stage2_Wave1,Enemy_Basic", "Stage2_Wave1,Enemy_Plain", "npcID names no ordinary enemy")]
+    [InlineData("sheets/Stage.csv", "/36\",0.6,0.8", "/36\",0.6,", "bossHpRate and bossSpeedRate must be above 0")]
+    [InlineData("sheets/Stage.csv", "/36\",0.6,0.8", "/36\",-0.6,0.8", "bossHpRate and bossSpeedRate must be above 0")]
     public void AFaultInASheetIsNamedByFileAndLine(string file, string sound, string faulty, string finding)
     {
         var line = Spoil(file, sound, faulty);

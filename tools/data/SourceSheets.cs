@@ -45,6 +45,12 @@ public sealed class StageSource
     public string eliteEnemy = "";
 
     public int eliteCount;
+
+    /// <summary>The share of the boss row's HP multiplier that this stage's boss takes; 1 takes the row's own.</summary>
+    public float bossHpRate;
+
+    /// <summary>The share of the boss row's speed that this stage's boss takes.</summary>
+    public float bossSpeedRate;
 }
 
 /// <summary>One row of "~Specials".</summary>

@@ -9,7 +9,8 @@ public static class StageSheets
             "Stage",
             "~Stages, ~Waves or ~Curves",
             "stageID stageTitle nextStage waveArray:string[] baseNPCHP:float waveTime:int waveTimeV2:int[] boss stageInfo "
-                + "winReward:string[] reward1:string[] reward2:string[] reward3:string[] patrolReward:string[]");
+                + "winReward:string[] reward1:string[] reward2:string[] reward3:string[] patrolReward:string[] "
+                + "bossHpRate:float bossSpeedRate:float");
         foreach (var stage in source.Stages)
         {
             string Reward(string item, string curve, int times = 1) => $"item_{item}/{(int)source.Curve(curve, stage.stage) * times}";
@@ -28,7 +29,9 @@ public static class StageSheets
                 new[] { Reward("gold", "boxGold"), Reward("exp", "boxExp") },
                 new[] { Reward("gold", "boxGold", times: 2), Reward("gem", "boxGem") },
                 new[] { Reward("gem", "boxGem", times: 2), Reward("elixir", "boxElixir") },
-                new[] { Reward("gold", "patrolGold"), Reward("exp", "patrolExp") });
+                new[] { Reward("gold", "patrolGold"), Reward("exp", "patrolExp") },
+                stage.bossHpRate,
+                stage.bossSpeedRate);
         }
 
         return sheet;

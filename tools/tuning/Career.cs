@@ -18,9 +18,13 @@ public sealed class Career(Player game, PlayerOptions options)
     /// <summary>The day last played, from 1.</summary>
     public int Day { get; private set; }
 
+    /// <summary>The stage that the lobby offers once the last chapter has fallen; the save's count stays at that chapter.</summary>
+    public const int LastStage = DataManager.LastChapter + 1;
+
+    /// <summary>The highest stage won so far.</summary>
     public int Cleared { get; private set; }
 
-    public bool IsComplete => Cleared >= DataManager.LastChapter;
+    public bool IsComplete => Cleared >= LastStage;
 
     /// <summary>The most days on which one stage was attacked, the day of its clear included.</summary>
     public int LongestWallDays => Battles.GroupBy(static battle => battle.Stage)
@@ -80,7 +84,7 @@ public sealed class Career(Player game, PlayerOptions options)
         var report = bot.Play();
         var (level, grade) = (deck.Average(static hero => hero.level), deck.Average(static hero => hero.grade));
         Battles.Add(new CareerBattle(Day, stage, report, bot.Approach, level, grade, Core.DM.GetHighestNormalUpgradeKey()));
-        Cleared = User.lastClearChapter;
+        Cleared = Math.Max(User.lastClearChapter, report.IsWin ? stage : 0);
 
         game.Click("Result_Return");
         game.UntilSceneShows();

@@ -7,7 +7,7 @@ namespace HarrowDeck.Dev;
 public sealed class BattleVerb : IVerb
 {
     private const int DeckSize = 5;
-    private const int Stages = 20;
+    private const int Stages = Career.LastStage;
 
     private readonly Option<int> stage = new("--stage") { Description = $"From 1 to {Stages}.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same battle." };

@@ -14,7 +14,11 @@ public sealed class HeroesVerb : IVerb
     // Plain attackers with no way of their own, so that the fifth decides what is special about a deck.
     private static readonly int[][] Standards = [[1001, 1004, 1101, 1306], [1201, 1301, 1305, 9308]];
 
-    private readonly Option<int> stage = new("--stage") { Description = "From 1 to 20.", DefaultValueFactory = _ => 12 };
+    private readonly Option<int> stage = new("--stage")
+    {
+        Description = $"From 1 to {Career.LastStage}.",
+        DefaultValueFactory = _ => 12,
+    };
     private readonly Option<int> level = new("--level") { Description = "The card level of every tank.", DefaultValueFactory = _ => 20 };
     private readonly Option<int> grade = new("--grade") { Description = "The grade of every hero, 0 to 4.", DefaultValueFactory = _ => 2 };
     private readonly Option<int> seed = new("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };

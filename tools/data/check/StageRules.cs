@@ -34,6 +34,11 @@ internal sealed class StageRules(Content content, Findings findings)
             row => row.waveTimeV2.Length == OrdinaryWaves + 1 && row.waveTimeV2[EliteWave] == EliteSeconds,
             $"waveTimeV2 has {OrdinaryWaves + 1} entries, and the elite wave's is {EliteSeconds}");
 
+        findings.RequireOfEach(
+            stages,
+            row => row.bossHpRate > 0 && row.bossSpeedRate > 0,
+            "bossHpRate and bossSpeedRate must be above 0; 1 keeps the row's own");
+
         var bosses = content.Enemies.Rows.Where(IsBoss).Select(row => row.npcID).ToHashSet();
         findings.RequireOfEach(stages, row => bosses.Contains(row.boss), "the boss needs rows in NPC.csv and BossData.json");
     }

@@ -22,4 +22,12 @@ public sealed class StageInfoJson
 
     /// <summary>Gold, then experience, for each hour.</summary>
     public string[] patrolReward = [];
+
+    /// <summary>
+    /// The share of its own row's HP multiplier and speed that the stage's boss takes: a boss row may guard several stages, and only
+    /// one of them may need it gentler. Not in Part 2.112.
+    /// </summary>
+    public float bossHpRate;
+
+    public float bossSpeedRate;
 }

@@ -295,7 +295,8 @@ public partial class Enemy : Component
         else
         {
             var row = JsonParser.instance.npcInfoDictionary[npcID];
-            (originSpeed, extraA, extraB, npcPrefabID) = (row.speed, row.extraA, row.extraB, row.npcPrefab);
+            var speed = enemyType == EnemyType.boss ? row.speed * Waves.Stage.bossSpeedRate : row.speed;
+            (originSpeed, extraA, extraB, npcPrefabID) = (speed, row.extraA, row.extraB, row.npcPrefab);
         }
 
         currentSpeed = originSpeed;

@@ -61,7 +61,9 @@ public sealed partial class WaveManager
         Spawn(info, npcID, Master.npcInfoDictionary[npcID].hPMultiplier * baseHP * summonHPRate);
     }
 
-    public void SpawnBoss(float baseHP) => Spawn(bossInfo, bossInfo.npcID, Master.npcInfoDictionary[bossInfo.npcID].hPMultiplier * baseHP);
+    /// <summary>The stage's rate applies to the multiplier before the base HP, so that 1000 at 0.6 gives exactly what 600 gave.</summary>
+    public void SpawnBoss(float baseHP) =>
+        Spawn(bossInfo, bossInfo.npcID, Master.npcInfoDictionary[bossInfo.npcID].hPMultiplier * Stage.bossHpRate * baseHP);
 
     /// <summary>The practice target of a debug battle.</summary>
     public void SpawnEnemy() => Spawn(enemyInfos[0], null, -1);

@@ -49,7 +49,7 @@ public sealed partial class WaveManager : Component
 
     private static GameManager Game => GameManager.instance;
 
-    private StageInfoJson Stage => Master.stageInfoDictionary[$"Stage{nowStage}"];
+    public StageInfoJson Stage => Master.stageInfoDictionary[$"Stage{nowStage}"];
 
     public static float ConvertValue(float min, float max, float rate) => ((max - min) * rate) + min;
 

@@ -105,6 +105,28 @@ public sealed class BossTests : IDisposable
         Assert.Equal(sp + (roundsDown ? 5 : 5.5f), GameManager.instance.sp);
     }
 
+    /// <summary>
+    /// King Grumble guards the tutorial and the stage after the last, each with a share of the one row that is its own: the
+    /// tutorial's gives exactly what the 600 and 0.8 that the row once held gave, and the last stage's is its own tuning.
+    /// </summary>
+    [Fact]
+    public void TheTutorialsBossAndTheLastStagesEachKeepTheirOwnFigures()
+    {
+        Assert.Equal((600 * Stages.Row(1).baseNPCHP, 0.8f), Meet(1));
+        Assert.Equal((700 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
+
+        (float HP, float Speed) Meet(int stage)
+        {
+            game.EnterBattle(stage);
+            game.StartWave(WaveManager.BossWave);
+            game.Until(static () => WaveManager.instance.spawnedEnemyCount > 0);
+            var boss = game.All<Boss_15>().Single();
+            var met = (boss.maxEnemyHP, boss.originSpeed);
+            game.LeaveBattle();
+            return met;
+        }
+    }
+
     [Fact]
     public void ABossKilledDuringItsWarningDropsNoMeteor()
     {
