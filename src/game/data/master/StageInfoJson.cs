@@ -25,7 +25,7 @@ public sealed class StageInfoJson
 
     /// <summary>
     /// The share of its own row's HP multiplier and speed that the stage's boss takes: a boss row may guard several stages, and only
-    /// one of them may need it gentler. Not in Part 2.112.
+    /// one of them may need it gentler.
     /// </summary>
     public float bossHpRate;
 
