@@ -192,6 +192,9 @@ public class GachaTests
         foreach (var language in Enum.GetValues<ELANGUAGE_TYPE>())
         {
             var (promise, banner) = (Core.RSS.GetText("shop_tankbox_desc", language), Core.RSS.GetText("gacha_special", language));
+
+            // The odds mark these tanks with a bare S, so their popup says what it stands for.
+            Assert.Contains(Core.RSS.GetText(grade, language), Core.RSS.GetText("gachainfo_hint", language), StringComparison.Ordinal);
             var percent = int.Parse(Regex.Match(promise, @"(\d+)%").Groups[1].Value, CultureInfo.InvariantCulture);
             Assert.InRange(specials.Count, Draws * (percent - 1) / 100, Draws * (percent + 1) / 100);
             Assert.Contains(Core.RSS.GetText(grade, language), promise, StringComparison.Ordinal);
