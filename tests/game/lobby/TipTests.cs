@@ -50,6 +50,19 @@ public sealed class TipTests
     }
 
     [Fact]
+    public void AVideoPutsTheTipsAwayAsItComesOverTheScreen()
+    {
+        using var game = Cleared(2, static save => save.waveRecords = [Record(stage: 3, wave: 12)]);
+        game.Click("WaveBox2");
+        Assert.True(Shell.boxToolTip.Object.ActiveInScene);
+
+        Core.AD.ShowRewardVideo("Shop", static () => { });
+        game.Until(() => game.Sees("AdVideo"), seconds: 1);
+        Assert.False(Shell.boxToolTip.Object.Active);
+        game.Click("AdVideo/Close");
+    }
+
+    [Fact]
     public void TheUpgradePricePanelGoesAwayUnderAPopupAndLetsTheListScroll()
     {
         using var game = Cleared(0, static save => save.level = 5);

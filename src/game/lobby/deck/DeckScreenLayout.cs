@@ -14,7 +14,7 @@ public static class DeckScreenLayout
         var screen = new MainScreenManager
         {
             tankDatas = tanks,
-            deckContent = Kit.Layer("DeckEditor").FadesIn().Hidden(),
+            deckContent = Kit.Cover("DeckEditor").FadesIn(),
             deckHolder = Kit.Grid(3, SlotGap, [.. tanks.Select(Entry)]).Padded(Theme.Gap),
             deckPreviewHolder = Kit.Row(SlotGap, [.. Enumerable.Range(0, MainScreenManager.DeckSize).Select(Preview)]).Fill(),
             playBtn = Kit.Button(Theme.Main, "Lobby_Start").Sized(520, 190),

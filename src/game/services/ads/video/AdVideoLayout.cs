@@ -33,7 +33,7 @@ public static class AdVideoLayout
             Kit.Backdrop("lobby_pattern"),
             page.Wide(MergeTrailer.Width),
             dial.Pin(Align.TopLeft, Theme.Margin, Theme.Margin),
-            Kit.CloseButton(video.ClickClose).Pin(Align.TopRight, Theme.Margin, Theme.Margin + Theme.Tight)).Carrying(video);
+            Kit.CloseButton(video.ClickClose).Pin(Align.TopRight, Theme.Margin, Theme.Margin + Theme.Tight)).Carrying(video, new TipCover());
         return video;
     }
 }
