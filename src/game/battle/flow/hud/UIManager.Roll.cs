@@ -147,6 +147,19 @@ public sealed partial class UIManager
             slot.animator.Fire("open");
         }
 
-        yield return Wait.Until(() => !tankDeckHolders.Any(static slot => slot.animator.IsPlaying));
+        yield return Wait.Until(IsDeckOpen);
+    }
+
+    private bool IsDeckOpen()
+    {
+        foreach (var slot in tankDeckHolders)
+        {
+            if (slot.animator.IsPlaying)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

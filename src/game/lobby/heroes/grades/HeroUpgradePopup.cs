@@ -292,8 +292,7 @@ public sealed class HeroUpgradePopup : PopupPage
             ShowPlaceholder(slot, hero);
         }
 
-        var gradeName = Helper.GetGradeText(now.realGrade) + (now.gradeCount > 0 ? $" +{now.gradeCount}" : "");
-        var grade = Helper.MakeStringWithColor(ColorTable.instance.GetTextColorHex(hero.grade), gradeName);
+        var grade = Helper.MakeStringWithColor(ColorTable.instance.GetTextColorHex(hero.grade), GradeName(now));
         var kind = $"{grade} {Helper.GetClassString(characterInfo.eRollType)}";
         needInfoText.Text = string.Format(CultureInfo.InvariantCulture, Helper.GetText("Hero_ReinforceRequierdInfo"), kind, maxSelect);
 
@@ -307,11 +306,14 @@ public sealed class HeroUpgradePopup : PopupPage
         }
     }
 
+    // A grade's name as the merge writes it: the tier, and its step within the tier where there is one ("Legendary +1").
+    private static string GradeName(HeroGradeInfo grade) =>
+        Helper.GetGradeText(grade.realGrade) + (grade.gradeCount > 0 ? $" +{grade.gradeCount}" : "");
+
     // The kind of hero that the merge rule lets go with the main hero: of its grade, and of its class or its very tank where the rule says so.
     private static string KindAsked(Character main)
     {
-        var (grade, rule) = (HeroTables.GradeRow(main.grade), Core.RSS.GetUpgradeInfo($"{main.grade}"));
-        var gradeName = Helper.GetGradeText(grade.realGrade) + (grade.gradeCount > 0 ? $" +{grade.gradeCount}" : "");
+        var (gradeName, rule) = (GradeName(HeroTables.GradeRow(main.grade)), Core.RSS.GetUpgradeInfo($"{main.grade}"));
         return rule switch
         {
             { isSameHero: true } => $"{gradeName} {Helper.GetText($"Name_{main.TankId}")}",
