@@ -53,6 +53,10 @@ public sealed class LateQuestTour : Tour
         yield return After(game, "achievements");
         yield return After(game, "seven-days", "Close", "Lobby_SevenDays", "Quest_Day5");
 
+        // The day's quests for a level in the deck, which a level once held there fulfils.
+        game.Scroll(game.All<Quest7DPopup>()[0].questList.View.Object, -3);
+        yield return After(game, "seven-days-deck");
+
         Player.GrantUpgrades(upToKey: 44);
         yield return After(game, "upgrades", "Close", "Tab_Upgrade");
         yield return After(game, "upgrades-next", "NextStep");

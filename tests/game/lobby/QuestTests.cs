@@ -204,6 +204,29 @@ public sealed class QuestTests
         });
     }
 
+    [Fact]
+    public void ADeckLevelQuestIsDoneByExactlyThatLevelHeldInTheDeckOnce()
+    {
+        // Day 1 asks for a deck tank at level 3 and day 2 for one at 6 and the whole deck at 3, as their words say: once is enough.
+        using var game = Player.InLobby(new PlayerOptions(), static save => save.invenCharacter.ForEach(static hero => hero.level = 2));
+        var (one3, one6, all3) = ("NewbieChallengeInfo_7", "NewbieChallengeInfo_19", "NewbieChallengeInfo_20");
+        var deck = Core.DM.GetPlayerEquipData();
+        Core.DM.CharacterLevelUp(deck[0], 3);
+        Assert.Equal((true, false), (IsDone(one3), IsDone(all3)));
+
+        deck.Skip(1).ToList().ForEach(static hero => Core.DM.CharacterLevelUp(hero, 3));
+        Assert.True(IsDone(all3));
+
+        // Every tank goes past 6 in one step: no deck tank stands at 3 now, and none stood at 6.
+        deck.ForEach(static hero => Core.DM.CharacterLevelUp(hero, 8));
+        game.Restart();
+        game.UntilSceneShows();
+        Assert.Equal((true, true, false), (IsDone(one3), IsDone(all3), IsDone(one6)));
+        Assert.All(Core.DM.GetPlayerEquipData(), static hero => Assert.Equal(8, hero.level));
+    }
+
+    private static bool IsDone(string key) => QuestHelper.GetNewbieQuest(key).isSuccess;
+
     private static IEnumerable<string> KeysOf(QuestKind kind) => kind switch
     {
         QuestKind.Daily => Core.RSS.dicDailyChallengeInfo.Keys,

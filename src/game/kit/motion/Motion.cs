@@ -5,6 +5,9 @@ internal sealed class Motion(Action<float> pose, float seconds = float.PositiveI
 {
     private float age;
 
+    /// <summary>It has come to rest since it was last switched on; one without end never does.</summary>
+    public bool IsAtRest => age >= seconds;
+
     protected override void OnEnable() => pose(age = 0);
 
     protected override void OnUpdate()

@@ -4,11 +4,14 @@ namespace HarrowDeck.UiKit;
 public static class Motions
 {
     /// <summary>How long a <see cref="Springs"/> takes after its delay.</summary>
-    public const float SpringSeconds = 0.28f;
+    private const float SpringSeconds = 0.28f;
     private const float FadeSeconds = 0.15f;
 
     extension(SceneObject target)
     {
+        /// <summary>Every movement that it carries has come to rest since it was last switched on.</summary>
+        public bool IsAtRest => target.Components.OfType<Motion>().All(static motion => motion.IsAtRest);
+
         /// <summary>Swells to its full size with a bounce. Starting from 0, it stays unseen during the delay.</summary>
         public SceneObject Springs(float from = 0.75f, float delay = 0) => target.Carrying(
             new Motion(age => target.SetScale(float.Lerp(from, 1, Ease.OutBack.At((age - delay) / SpringSeconds))), delay + SpringSeconds));

@@ -171,6 +171,24 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
+    public void AnOfferCountsAsDealtFromTheFrameInWhichItsLastCardComesToRest()
+    {
+        // However the cards' stagger and spring are timed, the guard on their presses moves with them: for the deal and for a reroll's.
+        using var game = InBattleOf([TankGrade.rare, TankGrade.rare], upgrades: ["17"]);
+        Hud.CoreChoice();
+        game.Until(static () => Hud.tankChoiceUI.ActiveInScene);
+        AssertDealtAsTheCardsComeToRest(game);
+
+        game.Click("Reroll");
+        Assert.DoesNotContain(Hud.deckChoices, static card => card.Require<DeckChoose>().isDealt);
+        AssertDealtAsTheCardsComeToRest(game);
+
+        // A lone card is read once it stands still; no press waits for cards that are not dealt.
+        Hud.ingameChoice.UpdateCoreChoices([.. Hud.GetRandomTankCore(TankIds.Rookie).Take(1)]);
+        AssertDealtAsTheCardsComeToRest(game);
+    }
+
+    [Fact]
     public void ThePausePanelListsTheCoresAndMutes()
     {
         using var game = InBattleOf(TankGrade.epic);
@@ -313,6 +331,25 @@ public sealed class CoreChoiceTests
             Assert.NotNull(card.chipIcon.Sprite);
             Assert.DoesNotContain(card.Object.GetAllBelow<Label>(), static label => label.Overflows || label.LacksGlyph);
         });
+    }
+
+    // Steps frame by frame through the deal: the cards are dealt in the frame of the last movement of the cards shown, or the next.
+    private static void AssertDealtAsTheCardsComeToRest(Player game)
+    {
+        var cards = Hud.deckChoices.Select(static card => card.Require<DeckChoose>()).ToArray();
+        var faces = Hud.deckChoices.Where(static card => card.Active).Select(static card => card.Find("Face")!).ToArray();
+        var (lastMove, dealtIn, poses) = (0, -1, faces.Select(static face => face.Scale.X).ToArray());
+        for (var frame = 1; frame <= 2 * Time.StepsPerSecond; frame++)
+        {
+            game.Step();
+            var now = faces.Select(static face => face.Scale.X).ToArray();
+            lastMove = now.SequenceEqual(poses) ? lastMove : frame;
+            dealtIn = dealtIn < 0 && cards.All(static card => card.isDealt) ? frame : dealtIn;
+            poses = now;
+        }
+
+        Assert.All(faces, static face => Assert.Equal(1, face.Scale.X));
+        Assert.True(dealtIn >= lastMove && dealtIn <= lastMove + 1, $"the last card came to rest in frame {lastMove}, the offer was dealt in {dealtIn}");
     }
 
     private static Player InBattleOf(params TankGrade[] grades) => InBattleOf(grades, upgrades: []);

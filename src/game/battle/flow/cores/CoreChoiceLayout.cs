@@ -11,7 +11,9 @@ public sealed class CoreChoiceLayout
 
     public CoreChoiceLayout()
     {
-        var cards = Enumerable.Range(0, UIManager.OfferSize).Select(BuildCard).ToArray();
+        var faces = new SceneObject[UIManager.OfferSize];
+        var cards = Enumerable.Range(0, UIManager.OfferSize).Select(index => BuildCard(index, out faces[index])).ToArray();
+        Array.ForEach(cards, card => card.offerFaces = faces);
         Cards = [.. cards];
         var rerolls = Kit.Label(size: Theme.BodyText, color: Theme.Cream).Sized(400, 44).Hang(Align.Bottom, 0, -30).Named("Rerolls");
         Reroll = Kit.ButtonWith(Theme.Confirm, Kit.Icon("icon_reroll", 72), Kit.Label("CoreChoice_Reroll", Theme.HeadingText))
@@ -67,7 +69,7 @@ public sealed class CoreChoiceLayout
 
     public SelectedChip Chip { get; }
 
-    private static DeckChoose BuildCard(int index)
+    private static DeckChoose BuildCard(int index, out SceneObject face)
     {
         var back = Kit.Box(Color.Hex(0x4A5CAD), 40).Fill();
         back.Lip = 12;
@@ -86,13 +88,12 @@ public sealed class CoreChoiceLayout
             tankIcon = portrait,
             kindTag = Kit.Tag(),
             stage = stage,
-            dealSeconds = (DealSeconds * (UIManager.OfferSize - 1)) + Motions.SpringSeconds,
         };
         var words = Kit.Column(
             Theme.Tight,
             Kit.Row(Theme.Tight, card.tankText, card.kindTag).Tall(64),
             Kit.Row(0, card.tankInfoText).InWell().Grow());
-        var face = Kit.Layer(
+        face = Kit.Layer(
             "Face",
             back,
             stage.With(halo, Kit.Rays(260, Color.White), card.chipBackground, card.tankIconHolder),

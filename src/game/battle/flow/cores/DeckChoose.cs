@@ -21,10 +21,8 @@ public sealed class DeckChoose : Component, IPressHandler
     public required Image stage;
     public required Plate kindTag;
 
-    /// <summary>How long the offer takes to deal its cards, from the moment that they are switched on.</summary>
-    public float dealSeconds;
-
-    private double dealtAt;
+    /// <summary>The faces of the offer's cards, which spring in one after another whenever the cards are switched on.</summary>
+    public IReadOnlyList<SceneObject> offerFaces = [];
 
     /// <summary>
     /// The latest press on the card began once every card of the offer was fully shown. The offer opens by itself while the player
@@ -32,8 +30,8 @@ public sealed class DeckChoose : Component, IPressHandler
     /// </summary>
     public bool isPressAfterDeal { get; private set; }
 
-    /// <summary>Every card of the offer is fully shown.</summary>
-    public bool isDealt => Time.RealNow >= dealtAt;
+    /// <summary>Every card of the offer is fully shown: the last to spring in has come to rest, however its spring is timed.</summary>
+    public bool isDealt => offerFaces.Where(static face => face.ActiveInScene).All(static face => face.IsAtRest);
 
     /// <summary>Names the core's kind, or the tank that it belongs to.</summary>
     public void ShowKind(string name)
@@ -54,7 +52,6 @@ public sealed class DeckChoose : Component, IPressHandler
     {
         chipIcon.Object.Active = true;
         deemDeco.Active = false;
-        dealtAt = Time.RealNow + dealSeconds;
         isPressAfterDeal = false;
     }
 }

@@ -13,19 +13,22 @@ public sealed partial class HeroCard
             objNewHero.Active = false;
         }
 
+        // A card that the merge will not take now says why, as its dimmed look shows.
+        var merge = eHeroCardType == EHEROCARD_TYPE.SCROLL_ITEM ? Merge : null;
+        if (merge?.WhyRefused(hero) is { } refusal)
+        {
+            refusal.Tell();
+            return;
+        }
+
         if (!isCanClick)
         {
-            if (eHeroCardType == EHEROCARD_TYPE.SCROLL_ITEM)
-            {
-                Merge?.TellWhyRefused(hero);
-            }
-
             return;
         }
 
         if (eHeroCardType == EHEROCARD_TYPE.SCROLL_ITEM)
         {
-            ClickInGrid(hero);
+            ClickInGrid(hero, merge);
         }
         else
         {
@@ -39,17 +42,8 @@ public sealed partial class HeroCard
         GlobalUI.instance.OpenPopup(EPOPUP_TYPE.HERO_INFO);
     }
 
-    private void ClickInGrid(Character hero)
+    private void ClickInGrid(Character hero, HeroUpgradePopup? merge)
     {
-        // A card that the merge will not take now says why, as every dimmed card of the merge does.
-        var merge = Merge;
-        var isRefused = IsDimmed || (hero.isEquip && merge?.selectCount > 1) || (merge is { selectCount: 0 } && HeroUpgradePopup.IsHeldBack(hero));
-        if (isRefused)
-        {
-            merge?.TellWhyRefused(hero);
-            return;
-        }
-
         if (merge == null || !Helper.CanBeRaised(hero))
         {
             OpenInfo(hero);

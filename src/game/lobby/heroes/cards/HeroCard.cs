@@ -294,9 +294,8 @@ public sealed partial class HeroCard : Component
             ReddotCheck(hero);
         }
 
-        var hasMain = merge.selectCount > 0;
-        SetSelect(hasMain && data.mChecked);
-        isCanClick = hero.IsOwned && (!hasMain || merge.Matches(hero));
-        SetDim(!isCanClick || (hasMain ? hero.isEquip : HeroUpgradePopup.IsHeldBack(hero)));
+        SetSelect(merge.selectCount > 0 && data.mChecked);
+        isCanClick = merge.WhyRefused(hero) == null;
+        SetDim(!isCanClick);
     }
 }

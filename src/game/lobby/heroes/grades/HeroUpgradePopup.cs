@@ -117,50 +117,37 @@ public sealed class HeroUpgradePopup : PopupPage
     public bool IsSelectedHero(Character character) => chosen.Take(maxSelect).Any(hero => hero?.id == character.id);
 
     /// <summary>
-    /// Whether a merge could raise the hero, but not with the heroes that the player holds now. Until the one to keep is
-    /// chosen, such a hero is dimmed and says why when it is tapped.
+    /// Why the merge cannot take this hero at the step that it stands at, or null when it can: before the one to keep is chosen, a
+    /// tank that is not owned, or that a merge could raise but not with the tanks held now; after, one of another kind or in the deck.
+    /// The kept hero, and a material already chosen, can be taken off again unless they stand in the deck. The grid's cards are
+    /// dimmed by this, refuse a tap by it, and say what it names.
     /// </summary>
-    public static bool IsHeldBack(Character hero) => hero.IsOwned && Helper.CanBeRaised(hero) && !Helper.CanUpgradeCard(hero);
-
-    /// <summary>Tells the player why a hero that is held back cannot be the one to keep.</summary>
-    public static void TellWhyHeldBack(Character hero)
+    public Refusal? WhyRefused(Character hero)
     {
-        // A player holds each tank once, so a grade whose rule asks for the same tank again has no merge: cards raise it.
-        var asksForItself = Core.RSS.GetUpgradeInfo($"{hero.grade}").isSameHero;
-        ToastMessage.Message(asksForItself ? "Hero_MergeByCards" : "Hero_MergeNoMaterial");
-    }
-
-    /// <summary>Tells the player why the card of a hero that cannot be chosen now is dimmed.</summary>
-    public void TellWhyRefused(Character hero)
-    {
-        var main = GetMainCharacter();
         if (!hero.IsOwned)
         {
-            ToastMessage.Message("Hero_MergeNotOwned");
+            return new("Hero_MergeNotOwned");
         }
-        else if (main == null)
+
+        var main = GetMainCharacter();
+        if (main == null)
         {
-            if (IsHeldBack(hero))
-            {
-                TellWhyHeldBack(hero);
-            }
+            // A player holds each tank once, so a grade whose rule asks for the same tank again has no merge: cards raise it.
+            var isHeldBack = Helper.CanBeRaised(hero) && !Helper.CanUpgradeCard(hero);
+            var asksForItself = Core.RSS.GetUpgradeInfo($"{hero.grade}").isSameHero;
+            return isHeldBack ? new(asksForItself ? "Hero_MergeByCards" : "Hero_MergeNoMaterial") : null;
         }
-        else if (hero.id == main.id)
+
+        if (!Matches(hero))
         {
-            ToastMessage.Message("Hero_MergeKept");
+            return new("Hero_MergeOnlyKind", KindAsked(main));
         }
-        else if (!Matches(hero))
-        {
-            ToastMessage.Message("Hero_MergeOnlyKind", KindAsked(main));
-        }
-        else if (hero.isEquip)
-        {
-            ToastMessage.Message("Hero_MergeInDeck");
-        }
+
+        return hero.isEquip ? new(hero.id == main.id ? "Hero_MergeKept" : "Hero_MergeInDeck") : null;
     }
 
     /// <summary>Whether the merge rule of its grade lets this hero go with the main hero.</summary>
-    public bool Matches(Character hero)
+    private bool Matches(Character hero)
     {
         var main = GetMainCharacter()!;
         var rule = Core.RSS.GetUpgradeInfo($"{hero.grade}");
@@ -345,5 +332,11 @@ public sealed class HeroUpgradePopup : PopupPage
             expectCard.SetActive(false);
             objPowerUpInfo.Active = false;
         }
+    }
+
+    /// <summary>What keeps the merge from taking a hero: the text that says so, and what fills it in.</summary>
+    public sealed record Refusal(string TextKey, params string[] Values)
+    {
+        public void Tell() => ToastMessage.Message(TextKey, Values);
     }
 }
