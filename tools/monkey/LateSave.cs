@@ -4,13 +4,12 @@ namespace HarrowDeck.Dev;
 public static class LateSave
 {
     private const int TopLevel = 100;
-    private const int LastStage = 20;
 
     public static void Fill(UserData save, Rng dice)
     {
         var progress = Math.Min(1, dice.Range(0f, 1.3f));
         save.level = 1 + (int)(progress * (TopLevel - 1));
-        save.lastClearChapter = save.lastClearStage = (int)(progress * LastStage);
+        save.lastClearChapter = save.lastClearStage = (int)(progress * DataManager.LastChapter);
         (save.gold, save.gem, save.elixir) = (Purse(dice, 2_000_000), Purse(dice, 30_000), Purse(dice, 500));
         save.energy = dice.Range(0, 120);
         save.lastEnergyCheckTime = TimeManager.instance.nowTime.ToBinary();

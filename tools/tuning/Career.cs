@@ -18,13 +18,10 @@ public sealed class Career(Player game, PlayerOptions options)
     /// <summary>The day last played, from 1.</summary>
     public int Day { get; private set; }
 
-    /// <summary>The stage that the lobby offers once the last chapter has fallen; the save's count stays at that chapter.</summary>
-    public const int LastStage = DataManager.LastChapter + 1;
-
     /// <summary>The highest stage won so far.</summary>
     public int Cleared { get; private set; }
 
-    public bool IsComplete => Cleared >= LastStage;
+    public bool IsComplete => Cleared >= DataManager.LastStage;
 
     /// <summary>The most days on which one stage was attacked, the day of its clear included.</summary>
     public int LongestWallDays => Battles.GroupBy(static battle => battle.Stage)

@@ -7,9 +7,12 @@ namespace HarrowDeck.Dev;
 public sealed class BattleVerb : IVerb
 {
     private const int DeckSize = 5;
-    private const int Stages = Career.LastStage;
 
-    private readonly Option<int> stage = new("--stage") { Description = $"From 1 to {Stages}.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> stage = new("--stage")
+    {
+        Description = $"From 1 to {DataManager.LastStage}.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same battle." };
     private readonly Option<int> seeds = new("--seeds")
     {
@@ -35,7 +38,7 @@ public sealed class BattleVerb : IVerb
 
     public Command Describe()
     {
-        stage.AcceptOnlyFromAmong([.. Enumerable.Range(1, Stages).Select(number => $"{number}")]);
+        stage.AcceptOnlyFromAmong([.. Enumerable.Range(1, DataManager.LastStage).Select(number => $"{number}")]);
         skill.AcceptOnlyFromAmong("0", "1", "2", "3");
         grade.AcceptOnlyFromAmong("0", "1", "2", "3", "4");
         deck.CustomParser = given =>

@@ -16,7 +16,7 @@ public sealed class HeroesVerb : IVerb
 
     private readonly Option<int> stage = new("--stage")
     {
-        Description = $"From 1 to {Career.LastStage}.",
+        Description = $"From 1 to {DataManager.LastStage}.",
         DefaultValueFactory = _ => 12,
     };
     private readonly Option<int> level = new("--level") { Description = "The card level of every tank.", DefaultValueFactory = _ => 20 };

@@ -68,6 +68,10 @@ public sealed class UiRect
         return point.X >= 0 && point.Y >= 0 && point.X < size.X && point.Y < size.Y;
     }
 
+    /// <summary>Where a point of the screen lies from the middle of the rectangle, in the object's own space.</summary>
+    public Vector2? FromMiddle(Vector2 screenPoint) =>
+        Matrix3x2.Invert(Object.ToWorld, out var toLocal) ? Vector2.Transform(screenPoint, toLocal) - Min - (size / 2) : null;
+
     internal void Measure() => size = AnchorSpan + ExtraSize;
 
     private void Change(ref Vector2 setting, Vector2 value)

@@ -18,4 +18,16 @@ public abstract class Graphic : Component
     public bool BlocksPointer { get; set; }
 
     protected internal abstract void Draw(in Brush brush);
+
+    /// <summary>
+    /// Whether what it draws in a rectangle of this half size covers a point, given from the rectangle's middle with y up. What is
+    /// drawn counts by its bounds, so that a thin shape or the gap between two letters is pressed as well as the rest.
+    /// </summary>
+    internal virtual bool Covers(Vector2 point, Vector2 half) => Inside(point, -half, half);
+
+    /// <summary>Whether it draws nothing whatever its colour, as a picture still waiting for its sprite.</summary>
+    internal virtual bool IsBlank => false;
+
+    private protected static bool Inside(Vector2 point, Vector2 min, Vector2 max) =>
+        point.X >= min.X && point.Y >= min.Y && point.X < max.X && point.Y < max.Y;
 }

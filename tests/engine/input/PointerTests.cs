@@ -120,6 +120,34 @@ public sealed class PointerTests : IDisposable
         Assert.Same(button.Object, Canvas.HitTest(new Vector2(150, 150)));
     }
 
+    [Fact]
+    public void WhereAControlDrawsNothingAPressGoesToTheControlThatIsDrawnBesideIt()
+    {
+        // The picture has a clear margin all round and a faint shadow along its foot. It lies wholly over a backdrop that listens,
+        // and its foot over the top of the lower button. A zone that draws nothing and the empty foot of a list also reach over it.
+        var backdrop = Kit.Button(Theme.Panel).Sized(600, 180).Pin(Align.BottomLeft, 280, 70).Named("Backdrop");
+        var lower = Kit.Button(Theme.Neutral).Sized(700, 100).Pin(Align.BottomLeft, 400, 0).Named("Lower");
+        var picture = Kit.Picture("wave_button_start");
+        var upper = Kit.Tappable(Kit.Stack(560, 140, picture).Pin(Align.BottomLeft, 300, 90).Named("Upper"));
+        var zone = Kit.Tappable(Kit.Stack(100, 100, Kit.Icon(null, 50)).Pin(Align.BottomLeft, 900, 50).Named("Zone"));
+        var list = Kit.Scroll(Kit.Column(0, Kit.Box(Theme.Raised).Sized(100, 20))).Sized(100, 200).Pin(Align.BottomLeft, 1000, 50);
+        Kit.Canvas("Controls", 1, backdrop, lower, upper, zone, list).Object.Spawn();
+        var (low, high) = picture.Sprite!.DrawnBounds;
+        var (foot, head, end) = (90 + 70 + low.Y, 90 + 70 + high.Y, 300 + 280 + low.X);
+        (string Where, Vector2 Point, SceneObject? Hit)[] presses =
+        [
+            ("in the shadow, over the lower button", new(500, foot - 6), lower.Object),
+            ("in the face's lowest row, over the lower button", new(500, foot + 0.5f), upper.Object),
+            ("beside the pointed end, within the face's bounds", new(end + 1, foot + 1), upper.Object),
+            ("in the shadow, over the backdrop", new(end - 1, foot - 6), upper.Object),
+            ("in the clear margin, over the backdrop", new(500, head + 1), upper.Object),
+            ("in a zone that draws nothing, over the lower button", new(950, 60), zone.Object),
+            ("in the window of a list below its rows, over the lower button", new(1050, 60), list.Object),
+        ];
+        Assert.All(presses, static press =>
+            Assert.True(press.Hit == Canvas.HitTest(press.Point), $"{press.Where}: {Canvas.HitTest(press.Point)}"));
+    }
+
     private string Heard()
     {
         var all = string.Join(',', heard);

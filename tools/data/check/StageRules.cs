@@ -8,7 +8,7 @@ internal sealed class StageRules(Content content, Findings findings)
     private const int EliteSeconds = 3;
 
     // After the last clear the lobby and the patrol read one stage further.
-    private static readonly IEnumerable<int> StageNumbers = Enumerable.Range(1, DataManager.LastChapter + 1);
+    private static readonly IEnumerable<int> StageNumbers = Enumerable.Range(1, DataManager.LastStage);
 
     public void Check()
     {

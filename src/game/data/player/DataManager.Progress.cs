@@ -3,7 +3,11 @@ namespace HARROW_DECK.DataManager;
 // Chapters, wave records, lifetime counters and quest points.
 public sealed partial class DataManager
 {
+    /// <summary>The last chapter that the save counts: <see cref="UserData.lastClearChapter"/> and a first clear stop here.</summary>
     public const int LastChapter = 20;
+
+    /// <summary>The last stage that can be played: the lobby opens it once the last chapter has fallen, and it adds no chapter.</summary>
+    public const int LastStage = LastChapter + 1;
 
     public void LastClearChaptertStepUp() => AddAndSave(ref userData.lastClearChapter, userData.lastClearChapter < LastChapter ? 1 : 0);
 

@@ -6,7 +6,9 @@ public sealed partial class TopUI
     private const int Fortune = 10_000_000;
     private const int Plenty = 10_000;
     private const int CardsOfEachHero = 100;
-    private const int LastChapterToSkip = 19;
+
+    // The last chapter that the save counts is left to be won in play.
+    private const int LastChapterToSkip = DataManager.LastChapter - 1;
 
     private static readonly string[] HeroKeys =
     [

@@ -267,6 +267,64 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
+    public void APressOnAnyEdgeOfAChipGoesToTheChipWhateverTheWindowSize()
+    {
+        using var game = Player.InBattle();
+        (int Width, int Height)[] windows = [(972, 1728), (700, 900), (400, 1800)];
+        CommonCoreType[] chips =
+        [
+            CommonCoreType.BargainSale, CommonCoreType.BestPlay, CommonCoreType.MergeAndShoot, CommonCoreType.LuckyNumber,
+            CommonCoreType.BuildingOwner, CommonCoreType.NotGoingToEditIt, CommonCoreType.SurpriseSupply, CommonCoreType.DefiniteFinish,
+            CommonCoreType.LowerBodyTraining, CommonCoreType.MoreIsMore, CommonCoreType.ThreeThreeThree,
+        ];
+        Game.rollCount = 4;
+        foreach (var chip in chips)
+        {
+            game.ChooseCore(chip);
+            game.Idle(1.5f);
+            var wave = Waves.nowWave;
+            Assert.True(ShowsWaveButton);
+            foreach (var indicator in CoreIndicatorController.instance.coreIndicators.Where(static indicator => indicator.IsRunning))
+            {
+                var title = Helper.GetText(DataManager_A.instance.GetCommonCoreData(int.Parse(indicator.toolTip.key))!.data.title);
+                foreach (var (window, edge, point) in windows.SelectMany(window => EdgesOf(indicator.background, window)))
+                {
+                    var seen = $"{indicator.Object.Name}'s {edge} in a window of {window.Width} x {window.Height}, at {point}";
+                    Tip.title.Text = "";
+                    game.Press(point);
+                    game.Idle(0.05f);
+                    Assert.True(indicator.toolTip.isTouching, $"{seen}: the press went to {Canvas.HitTest(point)}");
+                    Assert.Equal(title, Tip.title.Text);
+                    game.Release();
+                    Assert.Equal((wave, true), (Waves.nowWave, ShowsWaveButton));
+                }
+            }
+        }
+
+        // Where a real pointer can stand first inside the chip's picture, near each corner and in the middle of each side.
+        static IEnumerable<((int Width, int Height), string, Vector2)> EdgesOf(Image chip, (int Width, int Height) window)
+        {
+            var box = new Letterbox(window.Width, window.Height);
+            var stretch = chip.Object.Rect.Size / chip.Sprite!.Size;
+            var middle = chip.Object.Rect.Min + (chip.Object.Rect.Size / 2);
+            var (low, high) = chip.Sprite.DrawnBounds;
+            var (topLeft, bottomRight) = (Pixel(new Vector2(low.X, high.Y)), Pixel(new Vector2(high.X, low.Y)));
+            var (left, top) = (MathF.Floor(topLeft.X) + 1, MathF.Floor(topLeft.Y) + 1);
+            var (right, bottom) = (MathF.Ceiling(bottomRight.X) - 1, MathF.Ceiling(bottomRight.Y) - 1);
+            var (across, down) = (MathF.Round((left + right) / 2), MathF.Round((top + bottom) / 2));
+            (string, float, float)[] spots =
+            [
+                ("top left corner", left, top), ("top", across, top), ("top right corner", right, top),
+                ("right", right, down), ("bottom right corner", right, bottom), ("bottom", across, bottom),
+                ("bottom left corner", left, bottom), ("left", left, down),
+            ];
+            return spots.Select(spot => (window, spot.Item1, box.ToScreen(new Vector2(spot.Item2, spot.Item3))));
+
+            Vector2 Pixel(Vector2 corner) => box.ToPixel(chip.Object.LocalToWorld(middle + (corner * stretch)));
+        }
+    }
+
+    [Fact]
     public void TheDebugBattleHasAnInfiniteLifeSwitch()
     {
         using var game = Player.InBattle(options: new PlayerOptions { Debug = true });

@@ -155,11 +155,13 @@ public class BattleTests
     }
 
     [Theory]
-    [InlineData(4, 5)]
-    [InlineData(9, 9)]
-    public void OnlyAFirstClearOfStageFiveAdvancesTheProgress(int clearedBefore, int clearedAfter)
+    [InlineData(5, 4, 5)]
+    [InlineData(5, 9, 9)]
+    [InlineData(DataManager.LastChapter, DataManager.LastChapter - 1, DataManager.LastChapter)]
+    [InlineData(DataManager.LastStage, DataManager.LastChapter, DataManager.LastChapter)]
+    public void OnlyAFirstClearAdvancesTheProgressAndTheLastStageAddsNoChapter(int stage, int clearedBefore, int clearedAfter)
     {
-        using var game = Player.InBattle(stage: 5, save: save => save.lastClearChapter = save.lastClearStage = clearedBefore);
+        using var game = Player.InBattle(stage: stage, save: save => save.lastClearChapter = save.lastClearStage = clearedBefore);
         Battle.StageClear();
         game.UntilResult();
         Assert.Equal((clearedAfter, clearedAfter), (Save.lastClearChapter, Save.lastClearStage));

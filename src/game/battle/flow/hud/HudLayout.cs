@@ -13,10 +13,8 @@ public static class HudLayout
 
     public const float CoreBarTop = CoreBarBottom + CoreBarLayout.Height;
 
-    /// <summary>Where the middle of the wave button stands: over the top of the core bar only with the clear foot of its picture.</summary>
-    public const float WaveButtonMiddle = CoreBarTop + 56;
-
     private const float RollButtonDrop = 68;
+    private const float WavePulse = 0.035f;
 
     private const int DeckSlots = 5;
     private const float SkillButtonSize = 176;
@@ -102,14 +100,15 @@ public static class HudLayout
 
     private static WaveStartBtn BuildWaveButton()
     {
-        var face = Kit.Picture("wave_button_start").Pulses(0.035f);
+        string[] faces = ["wave_button_start", "wave_button_next", "wave_button_boss"];
+        var face = Kit.Picture(faces[0]).Pulses(WavePulse);
         var text = Kit.Label(Kit.Plain("WAVE START"), 40).Hang(Align.Center, 0, 8);
         text.Object.SetScale(1.25f);
         var look = new WaveStartBtn
         {
-            waveStartSprite = Sprite.Require("wave_button_start"),
-            waveNextSprite = Sprite.Require("wave_button_next"),
-            waveBossSprite = Sprite.Require("wave_button_boss"),
+            waveStartSprite = Sprite.Require(faces[0]),
+            waveNextSprite = Sprite.Require(faces[1]),
+            waveBossSprite = Sprite.Require(faces[2]),
             waveStartTextColor = Color.White,
             waveNextTextColor = Color.White,
             waveBossTextColor = Theme.Main,
@@ -119,7 +118,12 @@ public static class HudLayout
             waveText = text,
             arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
         };
-        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows])).Hang(Align.Bottom, 0, WaveButtonMiddle).Named("Wave");
+
+        // Even at the top of its pulse the face stands clear of the core bar, over which only its faint shadow reaches: a chip's
+        // edge is never under the button.
+        var foot = faces.Max(static key => -Sprite.Require(key).DrawnBounds.Min.Y) * (1 + WavePulse);
+        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows]))
+            .Hang(Align.Bottom, 0, CoreBarTop + MathF.Ceiling(foot)).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 

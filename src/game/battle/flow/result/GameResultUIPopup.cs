@@ -3,8 +3,6 @@ namespace HarrowDeck.Battle.Flow.Result;
 /// <summary>Ends a battle: pays and saves its rewards, then shows how far the player came and what it brought.</summary>
 public sealed class GameResultUIPopup : PopupPage
 {
-    private const int LastStage = 20;
-
     public required Button buttonReturn;
     public required Template prefabRewardItem;
     public required SceneObject transformContent;
@@ -40,7 +38,7 @@ public sealed class GameResultUIPopup : PopupPage
         nowWave = Math.Max(1, WaveManager.instance.nowWave);
 
         var player = Core.DM.userData;
-        if (isWin && player.lastClearChapter < chapterNum && player.lastClearStage < LastStage)
+        if (isWin && player.lastClearChapter < chapterNum && player.lastClearStage < DataManager.LastChapter)
         {
             player.lastClearStage = Math.Max(player.lastClearStage, chapterNum);
             Core.DM.LastClearChaptertStepUp();
