@@ -22,12 +22,14 @@ public sealed class Monkey
     private readonly Watch watch;
     private readonly Gestures gestures;
     private readonly WayHome wayHome;
+    private readonly DeadControls deadControls;
 
     private Monkey(Player game, Rng dice, Watch watch)
     {
         (this.game, this.dice, this.watch) = (game, dice, watch);
         gestures = new Gestures(game, dice, watch);
         wayHome = new WayHome(game, watch);
+        deadControls = new DeadControls(game, watch);
     }
 
     private static bool IsInBattle => GameManager.instance.IfAlive() is { isGameOver: false } && !SceneDirector.IsLoaded(SceneNames.Gate);
@@ -70,6 +72,7 @@ public sealed class Monkey
         while (watch.Frames < lastFrame)
         {
             gestures.MakeOne();
+            deadControls.TryBoth();
         }
 
         if (IsInBattle && dice.Fraction() < 0.4f)
@@ -160,6 +163,8 @@ public sealed class Monkey
             var until = watch.Frames + 60;
             bot.PlayUntil(() => watch.Frames >= until);
         }
+
+        deadControls.TryBoth();
     }
 
     private void GoHome()

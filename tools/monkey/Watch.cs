@@ -18,8 +18,11 @@ public sealed class Watch(TextWriter output, string? shotFolder = null)
 
     public int Errors { get; private set; }
 
-    /// <summary>How often there was no way back to the main page, or no way on in a battle.</summary>
+    /// <summary>How often there was no way back to the main page, no way on in a battle, or a lit control that took no press.</summary>
     public int Stuck { get; private set; }
+
+    /// <summary>How often a lit BUILD or deck slot was pressed between waves to see that it takes the press.</summary>
+    public int LitPresses { get; private set; }
 
     /// <summary>How often something that the player spends went below zero.</summary>
     public int NegativeBalances { get; private set; }
@@ -44,6 +47,8 @@ public sealed class Watch(TextWriter output, string? shotFolder = null)
             latestMoves.Dequeue();
         }
     }
+
+    public void CountLitPress() => LitPresses++;
 
     public void ReportStuck(string what)
     {

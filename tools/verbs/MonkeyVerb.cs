@@ -25,6 +25,7 @@ public sealed class MonkeyVerb : IVerb
         Console.WriteLine($"errors {watch.Errors}");
         Console.WriteLine($"stuck {watch.Stuck}");
         Console.WriteLine($"negative_balances {watch.NegativeBalances}");
+        Console.WriteLine($"lit_controls_pressed {watch.LitPresses}");
         Console.WriteLine($"screens_visited {watch.Visited.Count}");
         Console.WriteLine($"screens_missed {(watch.Missed.Any() ? string.Join(',', watch.Missed) : "none")}");
         return watch.Errors + watch.Stuck + watch.NegativeBalances == 0 ? 0 : 1;
