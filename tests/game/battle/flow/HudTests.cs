@@ -60,6 +60,35 @@ public class HudTests
         Assert.Equal((CommonData.SpawnState.noSpace, false), (Hud.spawnState, Hud.rollBtn.Interactable));
     }
 
+    /// <summary>
+    /// A control that goes away while it is held hears no release: the tip's hold on the slots and the build button's sunk face
+    /// must end with it, or a lit slot refuses in silence and the build button stops following the SP.
+    /// </summary>
+    [Theory]
+    [InlineData("Slot1")]
+    [InlineData("Roll")]
+    public void AControlSwitchedOffWhileHeldLeavesTheConsoleTakingPresses(string held)
+    {
+        using var game = Player.InBattle();
+        Battle.GetSP(5000);
+        game.Click("Roll");
+        var control = game.Find(held);
+        game.Press(Player.ScreenPoint(control));
+        game.Idle(0.6f);
+        control.Active = false;
+        game.Release();
+        control.Active = true;
+        game.Idle(0.5f);
+
+        var slot = Hud.tankDeckHolders[0];
+        game.Click("Slot0");
+        Assert.Equal("Pow.2", slot.powerLevelText.Text);
+
+        Battle.UseSP((int)Battle.sp);
+        Hud.UpdateRollUI();
+        Assert.Equal((CommonData.SpawnState.noSP, false), (Hud.spawnState, Hud.rollBtn.Interactable));
+    }
+
     [Fact]
     public void PowerUpsNeedARollFirstAndEndAtTheFifthLevel()
     {

@@ -34,10 +34,22 @@ public class ToolTip : Component, IPressHandler, IReleaseHandler
         toolTip?.Stop();
         Log.Info("Touch Off");
         Panel.HideToolTip();
-        Tween.After(this, 0.4f, ToopTipOff).InRealTime().WithId(ReleaseTimer);
+
+        // The panel holds the timer, so that it runs out even if this control is gone by then.
+        Tween.After(Panel, 0.4f, ToopTipOff).InRealTime().WithId(ReleaseTimer);
     }
 
     public void ToopTipOff() => Panel.isTouching = false;
+
+    // A control that is switched off while it is held hears no release, so its touch ends here as a release would end it;
+    // otherwise the panel would go on telling the buttons that a tip is held.
+    protected override void OnDisable()
+    {
+        if (isTouching)
+        {
+            OnRelease();
+        }
+    }
 
     private IEnumerator<Wait> WatchLongPress()
     {
