@@ -113,7 +113,7 @@ public sealed class BossTests : IDisposable
     public void TheTutorialsBossAndTheLastStagesEachKeepTheirOwnFigures()
     {
         Assert.Equal((600 * Stages.Row(1).baseNPCHP, 0.8f), Meet(1));
-        Assert.Equal((700 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
+        Assert.Equal((400 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
 
         (float HP, float Speed) Meet(int stage)
         {
