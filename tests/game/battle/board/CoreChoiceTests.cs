@@ -301,6 +301,21 @@ public sealed class CoreChoiceTests
             }
         }
 
+        // Nor does the bar's rim above the chips send a wave: the first row of pixels inside its top, above each chip.
+        var bar = CoreIndicatorController.instance.Object;
+        foreach (var window in windows)
+        {
+            var box = new Letterbox(window.Width, window.Height);
+            foreach (var indicator in CoreIndicatorController.instance.coreIndicators.Where(static indicator => indicator.IsRunning))
+            {
+                var above = box.ToPixel(new Vector2(indicator.Object.Position.X, bar.LocalToWorld(bar.Rect.Max).Y));
+                var point = box.ToScreen(new Vector2(MathF.Round(above.X), MathF.Floor(above.Y) + 1));
+                Assert.False(
+                    Canvas.HitTest(point)?.IsWithin(UIManager.instance.waveStartBtn.Object) == true,
+                    $"The bar's rim above {indicator.Object.Name} in a window of {window.Width} x {window.Height}, at {point}, is the wave button's");
+            }
+        }
+
         // Where a real pointer can stand first inside the chip's picture, near each corner and in the middle of each side.
         static IEnumerable<((int Width, int Height), string, Vector2)> EdgesOf(Image chip, (int Width, int Height) window)
         {

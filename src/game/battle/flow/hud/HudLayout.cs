@@ -119,11 +119,12 @@ public static class HudLayout
             arrows = [Arrow(-222, 0), Arrow(-190, 0), Arrow(190, 180), Arrow(222, 180)],
         };
 
-        // Even at the top of its pulse the face stands clear of the core bar, over which only its faint shadow reaches: a chip's
-        // edge is never under the button.
+        // The whole of the button's area, its faint shadow and clear margin included, stands above the core bar, and so does its
+        // face at the top of its pulse: neither a chip nor the bar's rim is ever under the button.
+        const float ButtonHeight = 140;
         var foot = faces.Max(static key => -Sprite.Require(key).DrawnBounds.Min.Y) * (1 + WavePulse);
-        var button = Kit.Stack(560, 140, face.With(text).With([.. look.arrows]))
-            .Hang(Align.Bottom, 0, CoreBarTop + MathF.Ceiling(foot)).Named("Wave");
+        var button = Kit.Stack(560, ButtonHeight, face.With(text).With([.. look.arrows]))
+            .Hang(Align.Bottom, 0, CoreBarTop + MathF.Ceiling(Math.Max(foot, ButtonHeight / 2))).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 
