@@ -59,17 +59,7 @@ public sealed class DeadControls(Player game, Watch watch)
             return false;
         }
 
-        var point = Player.ScreenPoint(Hud.rollBtn.Object);
-        var state = State(point);
-        watch.Note("press a lit BUILD");
-        watch.CountLitPress();
-        Press(point);
-        if (Battle.rollCount == rolls)
-        {
-            watch.ReportStuck(
-                $"BUILD is lit with {cost} SP of {sp:0} and a free cell after wave {WaveManager.instance.nowWave}, but takes no press {state}.");
-        }
-
+        PressLit(Hud.rollBtn.Object, "BUILD", () => Battle.rollCount != rolls, $"BUILD is lit with {cost} SP of {sp:0} and a free cell");
         return true;
     }
 
@@ -89,17 +79,7 @@ public sealed class DeadControls(Player game, Watch watch)
             return false;
         }
 
-        var point = Player.ScreenPoint(slot.Object);
-        var state = State(point);
-        watch.Note($"press the lit {slot.Object.Name}");
-        watch.CountLitPress();
-        Press(point);
-        if (tank.powerLevel == level)
-        {
-            watch.ReportStuck(
-                $"{slot.Object.Name} is lit with {cost} SP of {sp:0} after wave {WaveManager.instance.nowWave}, but takes no press {state}.");
-        }
-
+        PressLit(slot.Object, slot.Object.Name, () => tank.powerLevel != level, $"{slot.Object.Name} is lit with {cost} SP of {sp:0}");
         return true;
     }
 
@@ -107,6 +87,20 @@ public sealed class DeadControls(Player game, Watch watch)
     private static bool IsLit(TankDeckHolder slot) =>
         slot.Object.ActiveInScene && slot.Object.Find("Shutter") is not { ActiveInScene: true } && slot is { isActive: true, isMax: false }
         && !slot.inactiveDeckHolder.ActiveInScene && Battle.sp >= Battle.GetTankUpgradeCost(slot.id);
+
+    /// <summary>Presses a lit control with a real press, and reports it as stuck unless the press did what it offers.</summary>
+    private void PressLit(SceneObject control, string name, Func<bool> took, string lit)
+    {
+        var point = Player.ScreenPoint(control);
+        var state = State(point);
+        watch.Note($"press the lit {name}");
+        watch.CountLitPress();
+        Press(point);
+        if (!took())
+        {
+            watch.ReportStuck($"{lit} after wave {WaveManager.instance.nowWave}, but takes no press {state}.");
+        }
+    }
 
     private void Press(Vector2 point)
     {
