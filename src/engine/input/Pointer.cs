@@ -3,6 +3,12 @@ namespace HarrowDeck.Engine.Input;
 /// <summary>The one pointer. Positions are on the logical screen, from the bottom left. Reports take effect in the next frame.</summary>
 public static class Pointer
 {
+    /// <summary>How far, in logical pixels, around what a control draws it still takes a press where nothing else is drawn.</summary>
+    public const float TouchMargin = 12;
+
+    /// <summary>How opaque a pixel must show, after every fade above it, to count as seen by the player.</summary>
+    public const float SeenAlpha = 0.5f;
+
     public static Vector2 Position => Router.Position;
 
     public static bool IsDown => Router.IsDown;

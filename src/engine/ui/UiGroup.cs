@@ -13,6 +13,9 @@ public sealed class UiGroup : Component
     /// <summary>While false, the pointer passes through everything below.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>What is drawn below takes no press, which goes on to whatever lies behind it. Say why wherever it is set.</summary>
+    public bool LetsPressesThrough { get; set; }
+
     internal static bool LetsPointerReach(SceneObject? target) =>
         target == null || (target.Get<UiGroup>() is not { Enabled: true, BlocksPointer: false } && LetsPointerReach(target.Parent));
 
