@@ -21,7 +21,7 @@ public sealed class PlayerTests
         var clicks = 0;
         var button = new Button();
         button.Clicked += () => clicks++;
-        var (target, cover) = (new SceneObject("Buy", button), new SceneObject("Cover", new Image { BlocksPointer = true }));
+        var (target, cover) = (new SceneObject("Buy", button), new SceneObject("Cover", new Box { Color = Color.Black }));
         target.Rect.Size = cover.Rect.Size = new Vector2(200);
         using var game = Player.OnStage(() => [new SceneObject("Shop", new Canvas()).With(target, cover)]);
 

@@ -21,7 +21,7 @@ public sealed class Sprite
 
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture?> picture;
-    private readonly Lazy<(Vector2 Min, Vector2 Max)> drawnBounds;
+    private readonly Lazy<SpriteCoverage> coverage;
     private readonly SpriteRasters rasters;
 
     internal Sprite(string key, string atlas, Func<string> source)
@@ -31,7 +31,7 @@ public sealed class Sprite
         size = new(() => Read(source, Measure, Vector2.One));
         picture = new(() => Read(source, static svg => new SKSvg().FromSvg(svg), null));
         rasters = new SpriteRasters(this);
-        drawnBounds = new(FindDrawnBounds);
+        coverage = new(() => IsFlat ? SpriteCoverage.Solid(Size) : SpriteCoverage.Of(Picture, Size));
     }
 
     public static IReadOnlyList<Sprite> All => Everything;
@@ -51,11 +51,8 @@ public sealed class Sprite
     /// <summary>The natural size in logical pixels.</summary>
     public Vector2 Size => size.Value;
 
-    /// <summary>
-    /// The corners of the smallest rectangle around what is at least half opaque, from the middle with y up, in logical pixels at the
-    /// natural size. A clear margin, a faint shadow or a glow lies outside it; a sprite that cannot be read has empty bounds.
-    /// </summary>
-    public (Vector2 Min, Vector2 Max) DrawnBounds => drawnBounds.Value;
+    /// <summary>Where it shows, for the pointer. It is made with the picture, by <see cref="ReadAhead"/> or on first use.</summary>
+    public SpriteCoverage Coverage => coverage.Value;
 
     internal SKPicture? Picture => picture.Value;
 
@@ -85,8 +82,11 @@ public sealed class Sprite
     /// <param name="largestScale">The most that they will be enlarged.</param>
     public static void Warm(IEnumerable<Sprite> sprites, float largestScale = 1) => Runtime.Shared<Warming>().Add(sprites, largestScale);
 
-    /// <summary>Reads every file on another thread, which leaves only the cheap part for a sprite's first appearance.</summary>
-    public static void ReadAhead() => new Thread(static () => Array.ForEach(Everything, sprite => _ = (sprite.Size, sprite.Picture)))
+    /// <summary>
+    /// Reads every file and finds where each shows, on other threads, which leaves only the cheap part for a sprite's first
+    /// appearance and nothing for the pointer.
+    /// </summary>
+    public static void ReadAhead() => new Thread(static () => Parallel.ForEach(Everything, static sprite => _ = sprite.Coverage))
     {
         IsBackground = true,
         Name = "Sprite reader",
@@ -106,54 +106,6 @@ public sealed class Sprite
     public override string ToString() => Key;
 
     internal void Prepare(float scale) => rasters.Warm(Size.X * scale, Size.Y * scale);
-
-    private (Vector2 Min, Vector2 Max) FindDrawnBounds()
-    {
-        // Small sprites are looked at larger, so that their bounds are good to a fraction of a pixel, and large ones smaller, so
-        // that the first press near a backdrop costs a few milliseconds at most.
-        const float Pixels = 1 << 17;
-        const float MostEnlarged = 4;
-        const byte HalfOpaque = 128;
-        var half = Size / 2;
-        if (IsFlat)
-        {
-            return (-half, half);
-        }
-
-        var scale = Math.Min(MostEnlarged, MathF.Sqrt(Pixels / Math.Max(1, Size.X * Size.Y)));
-        using var pixels = new SKBitmap(new SKImageInfo(
-            Math.Max(1, (int)MathF.Ceiling(Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(Size.Y * scale)), SKColorType.Alpha8));
-        using (var canvas = new SKCanvas(pixels))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(scale);
-            if (Picture is { } shape)
-            {
-                canvas.DrawPicture(shape);
-            }
-        }
-
-        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
-        var alpha = pixels.GetPixelSpan();
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            for (var x = 0; x < pixels.Width; x++)
-            {
-                if (alpha[(y * pixels.RowBytes) + x] >= HalfOpaque)
-                {
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
-                }
-            }
-        }
-
-        if (right < 0)
-        {
-            return (Vector2.Zero, Vector2.Zero);
-        }
-
-        var (min, max) = (new Vector2(left, bottom) / scale, new Vector2(right, top) / scale);
-        return (new Vector2(min.X - half.X, half.Y - min.Y), new Vector2(max.X - half.X, half.Y - max.Y));
-    }
 
     // Layouts ask for the size even when nothing is drawn, so this reads no further than the root element.
     private static Vector2 Measure(string svg)

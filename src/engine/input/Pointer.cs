@@ -6,8 +6,11 @@ public static class Pointer
     /// <summary>How far, in logical pixels, around what a control draws it still takes a press where nothing else is drawn.</summary>
     public const float TouchMargin = 12;
 
-    /// <summary>How opaque a pixel must show, after every fade above it, to count as seen by the player.</summary>
-    public const float SeenAlpha = 0.5f;
+    /// <summary>
+    /// How opaque a pixel must show, after every fade above it, to count as seen by the player: a veil that dims the screen is seen,
+    /// the soft shadow under a picture is not.
+    /// </summary>
+    public const float SeenAlpha = 0.35f;
 
     public static Vector2 Position => Router.Position;
 

@@ -21,6 +21,9 @@ internal static class PointerTargets
         return hit;
     }
 
+    /// <summary>Whether a collider that listens lies at a point, such as a tank on the board.</summary>
+    public static bool WorldTakes(Vector2 point) => FindInWorld(point, static component => component is IPointerHandler) != null;
+
     public static void Tell<T>(SceneObject? target, Action<T> message)
     {
         for (var i = 0; target != null && i < target.Components.Count; i++)

@@ -40,11 +40,6 @@ public sealed class Box : Image
     /// <summary>Only the outline is drawn, as for a selection frame. It then takes the box's own colour.</summary>
     public bool Hollow { get; set; }
 
-    // A shape counts by its rectangle, even where its corners are rounded off or only its outline is drawn.
-    internal override bool Covers(Vector2 point, Vector2 half) => Sprite != null ? base.Covers(point, half) : Inside(point, -half, half);
-
-    internal override bool IsBlank => Sprite != null && base.IsBlank;
-
     protected override void DrawWhole(in Brush brush)
     {
         if (Sprite != null)

@@ -42,27 +42,6 @@ public class Image : Graphic, IContentSize
 
     Vector2 IContentSize.Measure(float width) => Sprite?.Size ?? Vector2.Zero;
 
-    internal override bool IsBlank => Sprite == null || FillAmount <= 0;
-
-    // Only the part of the sprite that is at least half opaque counts: a clear margin or a faint shadow is not the picture.
-    internal override bool Covers(Vector2 point, Vector2 half)
-    {
-        if (Sprite == null || IsBlank)
-        {
-            return false;
-        }
-
-        if (Border > 0)
-        {
-            return base.Covers(point, half);
-        }
-
-        var size = 2 * half;
-        var stretch = KeepsShape ? new Vector2(Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y)) : size / Sprite.Size;
-        var (min, max) = Sprite.DrawnBounds;
-        return Inside(point, min * stretch, max * stretch);
-    }
-
     protected internal sealed override void Draw(in Brush brush)
     {
         if (FillAmount >= 1)

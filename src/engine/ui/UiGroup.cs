@@ -10,14 +10,8 @@ public sealed class UiGroup : Component
     /// <summary>While false, the controls below still stop the pointer but do not act on it.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>While false, the pointer passes through everything below.</summary>
-    public bool BlocksPointer { get; set; } = true;
-
     /// <summary>What is drawn below takes no press, which goes on to whatever lies behind it. Say why wherever it is set.</summary>
     public bool LetsPressesThrough { get; set; }
-
-    internal static bool LetsPointerReach(SceneObject? target) =>
-        target == null || (target.Get<UiGroup>() is not { Enabled: true, BlocksPointer: false } && LetsPointerReach(target.Parent));
 
     internal static bool AllowsUse(SceneObject? target) =>
         target == null || (target.Get<UiGroup>() is not { Enabled: true, Interactable: false } && AllowsUse(target.Parent));

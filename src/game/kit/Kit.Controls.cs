@@ -14,7 +14,6 @@ public static partial class Kit
             Content = Column(0).Fill().Named("Content"),
             Label = Label(caption).Wrapped().Grow().Named("Label"),
         });
-        button.Face.BlocksPointer = false;
         button.Face.With(button.Content.With(button.Label));
         button.Carrying(new PressLook { Control = button, Body = button.Face, Face = button.Face, Content = button.Content });
         return button.Sized(Theme.ButtonWidth, Theme.ButtonHeight).With(button.Face).OnClick(onClick);
@@ -123,7 +122,6 @@ public static partial class Kit
     private static Toggle NewToggle(string name, Box face, Action<float> show)
     {
         var toggle = On(name, new Toggle());
-        face.BlocksPointer = false;
         return toggle.With(face).Carrying(
             new PressLook { Control = toggle, Body = face, Face = face },
             new ToggleLook { Toggle = toggle, Show = show });

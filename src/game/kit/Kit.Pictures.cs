@@ -29,11 +29,11 @@ public static partial class Kit
 
     /// <summary>A shape without an outline, which lets the pointer through.</summary>
     public static Box Flat(Color color, float radius = Round) =>
-        On("Flat", new Box { Color = color, Radius = radius, BlocksPointer = false });
+        On("Flat", new Box { Color = color, Radius = radius });
 
     /// <summary>A bright line around its parent, to mark it as chosen.</summary>
     public static Box Frame(Color? color = null, float radius = Theme.Radius) =>
-        On("Frame", new Box { Color = color ?? Theme.Main, Radius = radius, Outline = 8, Hollow = true, BlocksPointer = false }).Fill(-7);
+        On("Frame", new Box { Color = color ?? Theme.Main, Radius = radius, Outline = 8, Hollow = true }).Fill(-7);
 
     public static Box Divider() => Flat(Theme.Ink.WithAlpha(0.5f)).Tall(4).Named("Divider");
 

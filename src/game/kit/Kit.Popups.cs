@@ -43,7 +43,7 @@ public static partial class Kit
     /// <summary>A notice that rises, lingers and fades whenever it is switched on, and then switches itself off.</summary>
     public static Toast Toast()
     {
-        var toast = new Toast { Label = Label().Wrapped().Named("Message"), Bubble = new UiGroup { BlocksPointer = false } };
+        var toast = new Toast { Label = Label().Wrapped().Named("Message"), Bubble = new UiGroup() };
         var bubble = Column(0, toast.Label).OnPanel(Theme.Track).Padded(48, 28).Carrying(toast.Bubble);
         bubble.Object.Require<Box>().OutlineColor = Theme.Cream;
         Row(0, bubble).Wide(1000).Hang(Align.Center, 0, 260).Named("Toast").Hidden().Carrying(toast);

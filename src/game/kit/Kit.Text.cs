@@ -91,7 +91,6 @@ public static partial class Kit
     {
         // The ground is a row of its own, so that it keeps to its words in a column that would stretch it.
         var plate = new Plate { Label = label, Ground = ground };
-        ground.BlocksPointer = false;
         Row(0, Row(0, label).Padded(sides, 0).Carrying(ground)).Tall(height).Carrying(plate).Named(label.Object.Name);
         return plate;
     }

@@ -19,7 +19,9 @@ public static class SampleScene
             Kit.Stack(520, 420, Kit.Rays(900), Kit.Icon("hero_type_reflect", 300).Bobs()),
             Kit.Label("Sling_Title", Theme.HugeText),
             Kit.Panel(script.btnWin, script.btnLose, script.btnPause));
-        return [Kit.Canvas("Sample", 0, Kit.Backdrop("lobby_pattern"), page.Wide(640)).Carrying(script)];
+        // The pattern is the field that the player slings across, so a press on it is the field's.
+        var field = Kit.Backdrop("lobby_pattern").Carrying(new UiGroup { LetsPressesThrough = true });
+        return [Kit.Canvas("Sample", 0, field, page.Wide(640)).Carrying(script)];
     }
 
     // In a developer's run a result pays nothing and never leaves for the lobby, so here its button just closes it.

@@ -76,7 +76,7 @@ public sealed class PointerTests : IDisposable
         game.ClickAt(OnLeft);
         Assert.Empty(heard);
 
-        group.BlocksPointer = false;
+        group.LetsPressesThrough = true;
         game.ClickAt(OnLeft);
         Assert.Equal("left over,left down,left up", Heard());
     }
@@ -121,31 +121,46 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void WhereAControlDrawsNothingAPressGoesToTheControlThatIsDrawnBesideIt()
+    public void APressGoesToWhatIsSeenWhereItLandsOrToAControlDrawnWithinTheTouchMargin()
     {
-        // The picture has a clear margin all round and a faint shadow along its foot. It lies wholly over a backdrop that listens,
-        // and its foot over the top of the lower button. A zone that draws nothing and the empty foot of a list also reach over it.
-        var backdrop = Kit.Button(Theme.Panel).Sized(600, 180).Pin(Align.BottomLeft, 280, 70).Named("Backdrop");
+        // The picture has a clear margin all round and a faint shadow along its foot. It lies over a panel that draws but does not
+        // listen, and its foot over the top of the lower button. A tab's plate stands above its box, over a list that buys.
+        var panel = Kit.Flat(Theme.Panel).Sized(600, 180).Pin(Align.BottomLeft, 280, 70).Named("Panel");
         var lower = Kit.Button(Theme.Neutral).Sized(700, 100).Pin(Align.BottomLeft, 400, 0).Named("Lower");
         var picture = Kit.Picture("wave_button_start");
         var upper = Kit.Tappable(Kit.Stack(560, 140, picture).Pin(Align.BottomLeft, 300, 90).Named("Upper"));
-        var zone = Kit.Tappable(Kit.Stack(100, 100, Kit.Icon(null, 50)).Pin(Align.BottomLeft, 900, 50).Named("Zone"));
-        var list = Kit.Scroll(Kit.Column(0, Kit.Box(Theme.Raised).Sized(100, 20))).Sized(100, 200).Pin(Align.BottomLeft, 1000, 50);
-        Kit.Canvas("Controls", 1, backdrop, lower, upper, zone, list).Object.Spawn();
-        var (low, high) = picture.Sprite!.DrawnBounds;
-        var (foot, head, end) = (90 + 70 + low.Y, 90 + 70 + high.Y, 300 + 280 + low.X);
-        (string Where, Vector2 Point, SceneObject? Hit)[] presses =
+        var toast = Kit.Flat(Theme.Cream).Sized(60, 40).Pin(Align.BottomLeft, 800, 30).Named("Toast");
+        var through = Kit.Flat(Theme.Cream).Sized(60, 40).Pin(Align.BottomLeft, 1000, 30).Named("Hand")
+            .Carrying(new UiGroup { LetsPressesThrough = true });
+        var faint = Kit.Button(Theme.Neutral).Sized(100, 100).Pin(Align.BottomLeft, 0, 300).Named("Faint").Carrying(new UiGroup { Alpha = 0.3f });
+        var zone = Kit.Tappable(Kit.Stack(100, 100).Pin(Align.BottomLeft, 200, 300).Named("Zone"));
+        var buy = Kit.Button(Theme.Raised).Sized(300, 60).Named("Buy");
+        var list = Kit.Scroll(Kit.Column(0, buy)).Sized(300, 300).Pin(Align.BottomLeft, 400, 400).Named("List");
+        var tab = Kit.Tappable(Kit.Stack(200, 100, Kit.Flat(Theme.Main).Sized(200, 60).Hang(Align.Top, 0, 40).Named("Plate"))
+            .Pin(Align.BottomLeft, 450, 560).Named("Tab"));
+        Kit.Canvas("Controls", 1, panel, lower, upper, toast, through, faint, zone, list, tab).Object.Spawn();
+        var (low, high) = picture.Sprite!.Coverage.Bounds;
+        var (foot, head) = (90 + 70 + low.Y, 90 + 70 + high.Y);
+        (string Where, Vector2 Point, object? Target)[] presses =
         [
-            ("in the shadow, over the lower button", new(500, foot - 6), lower.Object),
-            ("in the face's lowest row, over the lower button", new(500, foot + 0.5f), upper.Object),
-            ("beside the pointed end, within the face's bounds", new(end + 1, foot + 1), upper.Object),
-            ("in the shadow, over the backdrop", new(end - 1, foot - 6), upper.Object),
-            ("in the clear margin, over the backdrop", new(500, head + 1), upper.Object),
-            ("in a zone that draws nothing, over the lower button", new(950, 60), zone.Object),
-            ("in the window of a list below its rows, over the lower button", new(1050, 60), list.Object),
+            ("in the picture's faint shadow, over the lower button", new(500, foot - 6), lower),
+            ("in the picture's lowest row, over the lower button", new(500, foot + 0.5f), upper),
+            ("in the clear margin, within the touch margin, over the panel", new(500, head + Pointer.TouchMargin - 2), upper),
+            ("in the clear margin, beyond the touch margin, over the panel", new(500, head + Pointer.TouchMargin + 2), null),
+            ("on a toast drawn over the lower button", new(830, 50), null),
+            ("on a hand that lets presses through, over the lower button", new(1030, 50), lower),
+            ("on a button faded too far to see", new(50, 350), null),
+            ("in a zone that draws nothing", new(250, 350), zone),
+            ("in a list's window below its rows", new(550, 420), list),
+            ("on a tab's plate, above its box, over the list", new(550, 690), tab),
+            ("on bare ground far from any control", new(50, 900), null),
         ];
-        Assert.All(presses, static press =>
-            Assert.True(press.Hit == Canvas.HitTest(press.Point), $"{press.Where}: {Canvas.HitTest(press.Point)}"));
+        Assert.All(presses, press =>
+        {
+            var expected = press.Target switch { Component component => component.Object, SceneObject shown => shown, _ => null };
+            var target = Pointer.TargetAt(press.Point);
+            Assert.True(expected == target, $"{press.Where}: {target?.ToString() ?? "nothing"}");
+        });
     }
 
     private string Heard()

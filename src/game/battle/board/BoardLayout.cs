@@ -70,9 +70,11 @@ public static class BoardLayout
 
     private static SceneObject BuildPowerUpMark()
     {
-        var arrow = new Image { Sprite = Sprite.Require("icon_arrow_up"), BlocksPointer = false };
+        var arrow = new Image { Sprite = Sprite.Require("icon_arrow_up") };
         var rise = new Tween_LevelUP { initialLocalYPosition = 10, finalLocalYPosition = 90, duration = 0.6f, ease = Ease.OutCubic };
-        var mark = new SceneObject("Power-up mark", arrow, rise);
+
+        // The arrow rises over a tank that just grew stronger, which the player may go on to drag.
+        var mark = new SceneObject("Power-up mark", arrow, rise, new UiGroup { LetsPressesThrough = true });
         mark.Rect.Size = new Vector2(72);
         return mark;
     }

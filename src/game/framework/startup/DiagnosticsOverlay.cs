@@ -36,7 +36,10 @@ public sealed class DiagnosticsOverlay : Component
     private static SceneObject Line(out Label text)
     {
         text = Kit.Note(size: 30, color: new Color(0, 1, 1)).Aligned(Align.Left);
-        var box = Kit.Row(0, text).Padded(Theme.Tight, 0).Carrying(new Box { Color = Theme.Shade, BlocksPointer = false }).Hidden();
+        var box = Kit.Row(0, text).Padded(Theme.Tight, 0).Carrying(new Box { Color = Theme.Shade }).Hidden();
+
+        // The figures are read while playing, so they stand over whatever the player is pressing.
+        box.Carrying(new UiGroup { LetsPressesThrough = true });
         return Kit.Row(0, box).Aligned(Align.Left);
     }
 }

@@ -41,7 +41,7 @@ public sealed class GachaShow : Component
         shine = Kit.Stack(0, 0, glow, rays).Hang(Align.Center, 0, CardHeight);
         card = Kit.Stack(0, 0, back, Kit.Stack(0, 0, face).Bobs(10)).Named("Card");
         stage.With([shine, boxGlow, box, ring, .. confetti.Select(static scrap => scrap.Object), card, caption, specialMark]);
-        Scenery = Kit.Layer("Show", stage, flash).Carrying(new UiGroup { BlocksPointer = false });
+        Scenery = Kit.Layer("Show", stage, flash);
         Animator = new Animator(new AnimationState("Wait", 0, _ => Pose(Normal, 0)), State(Normal), State(Special));
     }
 

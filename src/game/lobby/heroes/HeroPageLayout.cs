@@ -39,7 +39,7 @@ public static class HeroPageLayout
             objEquipChageSlot = SlotChoice(waitingCard, cancel),
             objEquipChageEffect = SlotArrows(),
             objUpgradeReddot = Kit.RedDot(),
-            gridView = grid.Fill().Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }),
+            gridView = grid.Fill().Carrying(new UiGroup { Alpha = 0 }),
             scrollView = Kit.Scroll(blocks).Fill(Theme.Outline),
             objScrollParent_Have = owned,
             objScrollParent_Nothave = missing,

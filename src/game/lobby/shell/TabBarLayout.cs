@@ -31,7 +31,7 @@ public static class TabBarLayout
     private static SceneObject Tab(BottomTabUI bar, int index, Label name)
     {
         var plate = Kit.Box(Theme.Neutral, 32).Fill(0, -Rise, 0, -Rise);
-        (plate.Gloss, plate.BlocksPointer) = (22, false);
+        plate.Gloss = 22;
         var dot = Kit.RedDot(inset: 2);
         var icon = Kit.Icon(Tabs[index].Icon, 104).Hang(Align.Center).With(dot);
         var chosen = 0f;

@@ -32,7 +32,8 @@ public static class UpgradePriceLayout
         Kit.Stack(0, 0, tail, bubble).Named("Price").Hidden().Carrying(panel, new BubblePlacer(bubble.Object, tail.Object));
 
         var (star, ring) = (Kit.Icon("ui_burst", 300).Tinted(Theme.Cream), Kit.Icon("ui_ring", 380).Tinted(Theme.Main));
-        var fade = new UiGroup { Alpha = 0, BlocksPointer = false };
+        // A flash of the purchase over the button just pressed: the next press is meant for what lies beneath it.
+        var fade = new UiGroup { Alpha = 0, LetsPressesThrough = true };
         burst = Kit.Stack(0, 0, ring, star).Named("Burst").Carrying(fade);
         panel.Bought += point => Flash(fade, point);
         return panel;

@@ -45,7 +45,7 @@ public static class UpgradeRowLayout
 
         var plate = Kit.Box(Theme.Panel).Sized(470, 132).Hang(Align.Center, NormalX + 235)
             .With(Kit.Column(0, name, value).Fill((NodeSize / 2) + Theme.Gap, 0, Theme.Tight, 6));
-        (plate.Lip, plate.BlocksPointer) = (8, false);
+        plate.Lip = 8;
         return Kit.Stack(
             0,
             Height,

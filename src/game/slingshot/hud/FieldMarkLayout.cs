@@ -46,7 +46,8 @@ public static class FieldMarkLayout
     private static SceneObject BuildNumber()
     {
         var label = Kit.Label().Springs(0.3f);
-        var fade = new UiGroup { BlocksPointer = false };
+        // A number rises from where a hit landed, over the field that the player slings across.
+        var fade = new UiGroup { LetsPressesThrough = true };
         var rise = new AnimationState("Rise", NumberSeconds, progress =>
         {
             label.Object.Rect.AnchoredPosition = new Vector2(0, 70 * MathF.Sqrt(progress));

@@ -322,20 +322,38 @@ public sealed class CoreChoiceTests
             var box = new Letterbox(window.Width, window.Height);
             var stretch = chip.Object.Rect.Size / chip.Sprite!.Size;
             var middle = chip.Object.Rect.Min + (chip.Object.Rect.Size / 2);
-            var (low, high) = chip.Sprite.DrawnBounds;
+            var (low, high) = chip.Sprite.Coverage.Bounds;
             var (topLeft, bottomRight) = (Pixel(new Vector2(low.X, high.Y)), Pixel(new Vector2(high.X, low.Y)));
             var (left, top) = (MathF.Floor(topLeft.X) + 1, MathF.Floor(topLeft.Y) + 1);
             var (right, bottom) = (MathF.Ceiling(bottomRight.X) - 1, MathF.Ceiling(bottomRight.Y) - 1);
             var (across, down) = (MathF.Round((left + right) / 2), MathF.Round((top + bottom) / 2));
-            (string, float, float)[] spots =
+            (string, float, float, int, int)[] spots =
             [
-                ("top left corner", left, top), ("top", across, top), ("top right corner", right, top),
-                ("right", right, down), ("bottom right corner", right, bottom), ("bottom", across, bottom),
-                ("bottom left corner", left, bottom), ("left", left, down),
+                ("top left corner", left, top, 1, 1), ("top", across, top, 0, 1), ("top right corner", right, top, -1, 1),
+                ("right", right, down, -1, 0), ("bottom right corner", right, bottom, -1, -1), ("bottom", across, bottom, 0, -1),
+                ("bottom left corner", left, bottom, 1, -1), ("left", left, down, 1, 0),
             ];
-            return spots.Select(spot => (window, spot.Item1, box.ToScreen(new Vector2(spot.Item2, spot.Item3))));
+            return spots.Select(spot => (window, spot.Item1, Inward(new Vector2(spot.Item2, spot.Item3), new Vector2(spot.Item4, spot.Item5))));
 
             Vector2 Pixel(Vector2 corner) => box.ToPixel(chip.Object.LocalToWorld(middle + (corner * stretch)));
+
+            // A rounded corner is not drawn at the corner of its bounds: the first real pixel lies inwards, along the diagonal.
+            Vector2 Inward(Vector2 pixel, Vector2 step)
+            {
+                while (!Shows(box.ToScreen(pixel)))
+                {
+                    pixel += step;
+                }
+
+                return box.ToScreen(pixel);
+            }
+
+            bool Shows(Vector2 point)
+            {
+                var local = (chip.Object.WorldToLocal(point) - middle) / stretch;
+                var fromCorner = new Vector2(local.X + (chip.Sprite.Size.X / 2), (chip.Sprite.Size.Y / 2) - local.Y);
+                return chip.Sprite.Coverage.DistanceAt(fromCorner, 1, Pointer.SeenAlpha) == 0;
+            }
         }
     }
 

@@ -27,7 +27,7 @@ public static class SkillLayout
             skillBtn = button,
             coolTimeFill = fill,
             coolTimeText = Kit.Label(size: Theme.HugeText).Fill().Named("Seconds"),
-            skillCanvasGroup = new UiGroup { Alpha = 0, BlocksPointer = false },
+            skillCanvasGroup = new UiGroup { Alpha = 0 },
             grayScaleUI = new GrayScaleUI { objects = [face] },
             shiny = Kit.Stack(size, size, Kit.Rays(size * 1.6f, Theme.Main), halo).Springs(0),
         };

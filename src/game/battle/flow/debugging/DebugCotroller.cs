@@ -29,7 +29,8 @@ public sealed class DebugCotroller : Component
     {
         isDebug = !isDebug;
         canvasGroup.FadeTo(isDebug ? 1 : 0, 0.1f).InRealTime();
-        canvasGroup.Interactable = canvasGroup.BlocksPointer = isDebug;
+        // A folded panel is still fading away while the battle beneath it is pressed.
+        (canvasGroup.Interactable, canvasGroup.LetsPressesThrough) = (isDebug, !isDebug);
     }
 
     public void ClickNextWave()

@@ -122,9 +122,8 @@ public static class HudLayout
         // The whole of the button's area, its faint shadow and clear margin included, stands above the core bar, and so does its
         // face at the top of its pulse: neither a chip nor the bar's rim is ever under the button.
         const float ButtonHeight = 140;
-        var foot = faces.Max(static key => -Sprite.Require(key).DrawnBounds.Min.Y) * (1 + WavePulse);
         var button = Kit.Stack(560, ButtonHeight, face.With(text).With([.. look.arrows]))
-            .Hang(Align.Bottom, 0, CoreBarTop + MathF.Ceiling(Math.Max(foot, ButtonHeight / 2))).Named("Wave");
+            .Hang(Align.Bottom, 0, CoreBarTop + (ButtonHeight / 2)).Named("Wave");
         Kit.Tappable(button.Springs(0.3f).Carrying(look), static () => WaveManager.instance.ForceStartWave()).Silent();
         return look;
 

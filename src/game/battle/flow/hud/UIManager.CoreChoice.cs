@@ -28,8 +28,9 @@ public sealed partial class UIManager
 
     public void InitUIManager()
     {
+        // The offer's holder stands over the whole battle; outside a pick, and while it fades away after one, the battle is pressed.
         selectHolder.Alpha = 0;
-        selectHolder.BlocksPointer = false;
+        selectHolder.LetsPressesThrough = true;
         tankChoiceUI.Active = false;
         coreHideBtn.Active = false;
     }
@@ -127,7 +128,7 @@ public sealed partial class UIManager
         Time.Scale = 1;
         textTankChoice.Active = true;
         selectHolder.Alpha = 1;
-        selectHolder.BlocksPointer = true;
+        selectHolder.LetsPressesThrough = false;
         coreHideBtn.Active = true;
         yield return YieldCache.WaitForSecondsRealTime(0.1f);
 
@@ -192,12 +193,12 @@ public sealed partial class UIManager
     private IEnumerator<Wait> ClosePanel()
     {
         coreHideBtn.Active = false;
-        selectHolder.BlocksPointer = true;
+        selectHolder.LetsPressesThrough = false;
         tankChoiceUI.Require<Animator>().Fire("choiceOut");
         yield return YieldCache.WaitForSecondsRealTime(0.5f);
 
         Time.Scale = 1;
-        selectHolder.BlocksPointer = false;
+        selectHolder.LetsPressesThrough = true;
         selectHolder.FadeTo(0, 0.3f);
         yield return YieldCache.WaitForSeconds(0.3f);
 

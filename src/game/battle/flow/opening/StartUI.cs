@@ -13,7 +13,7 @@ public sealed class StartUI : Component
 
     public void ActiveStartUI()
     {
-        canvasGroup.BlocksPointer = true;
+        canvasGroup.LetsPressesThrough = false;
         InItStartTankSlot();
     }
 
@@ -36,7 +36,8 @@ public sealed class StartUI : Component
 
     public void InactiveStartUI()
     {
-        canvasGroup.BlocksPointer = false;
+        // The doors open on the battle for a second more, and the first wave may be sent through them.
+        canvasGroup.LetsPressesThrough = true;
         StartRoutine(Close());
     }
 

@@ -9,7 +9,8 @@ public static class PauseLayout
         var giveUp = BuildGiveUp();
         var popups = new PopupManager
         {
-            canvasGroup = new UiGroup { Alpha = 0, BlocksPointer = false },
+            // Its cover stands over the battle, which is pressed until the pause opens.
+            canvasGroup = new UiGroup { Alpha = 0, LetsPressesThrough = true },
             pausePanel = pause,
             defeatPanel = giveUp,
         };

@@ -21,7 +21,7 @@ public sealed class PopupManager : Component
         Log.Info("The battle is paused.");
         Time.Scale = 0;
         canvasGroup.Alpha = 0;
-        canvasGroup.BlocksPointer = true;
+        canvasGroup.LetsPressesThrough = false;
         canvasGroup.FadeTo(1, 0.1f).InRealTime();
         pausePanel.Active = true;
         pausePanel.SetScale(0.7f);
@@ -32,8 +32,9 @@ public sealed class PopupManager : Component
     {
         pausePanel.Active = false;
         Tween.KillAll(canvasGroup);
+        // The panel is put away at once, but its cover stands over the battle: from now on the battle is pressed.
         canvasGroup.Alpha = 0;
-        canvasGroup.BlocksPointer = false;
+        canvasGroup.LetsPressesThrough = true;
         Time.Scale = GameManager.instance.GetGameSpeed();
         GameManager.instance.isPause = false;
     }

@@ -22,8 +22,10 @@ public static class ToolTipLayout
             toolTipHeight = [HudLayout.CoreBarTop - 10, Lowest, Lowest],
         };
         var words = Kit.Column(4, panel.title, panel.content).Grow();
+
+        // The tip shows only while a press is held, and the tank held may be carried under it to where it is dropped.
         Kit.Bubble(Screen.Width - (2 * Theme.Tight), Kit.Row(Theme.Gap, panel.icon, chip, words)).Pin(Align.Bottom).Named("ToolTip")
-            .Carrying(new UiGroup { Alpha = 0, BlocksPointer = false }, panel, new PageTip { hide = panel.HideToolTip });
+            .Carrying(new UiGroup { Alpha = 0, LetsPressesThrough = true }, panel, new PageTip { hide = panel.HideToolTip });
         return panel;
     }
 }

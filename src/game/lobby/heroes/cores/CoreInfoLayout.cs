@@ -17,7 +17,7 @@ public static class CoreInfoLayout
     {
         List<CoreToolTipInfo> entries =
             [Entry(0), Entry(1), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.LegendarySlot), Entry(CoreInfo.MythSlot)];
-        var group = new UiGroup { Alpha = 0, BlocksPointer = false };
+        var group = new UiGroup { Alpha = 0 };
         return Kit.Bubble(940, [.. entries.Select(static entry => entry.Object.Hidden())]).Spaced(Theme.Gap).Carrying(group).Object
             .Pin(Align.Bottom, 0, 208).Named("CoreToolTip")
             .Add(new CoreToolTip { coreToolTipInfo = entries, canvasGroup = group, textColors = SlotColors });

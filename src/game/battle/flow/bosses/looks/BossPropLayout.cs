@@ -28,7 +28,7 @@ public static class BossPropLayout
     {
         var portrait = Kit.Icon(null, 150).Hang(Align.Left, 56, 8);
         var message = Kit.Label(size: Theme.LabelText).Wrapped().Fill(136, Theme.Tight, Theme.Gap, Theme.Tight + 4);
-        var group = new UiGroup { BlocksPointer = false };
+        var group = new UiGroup();
         var plate = Kit.Box(Theme.Danger).Sized(760, 124).Hang(Align.Bottom, -100, HudLayout.ConsoleHeight + 200).With(portrait, message);
         var show = new AnimationState(BossCallout.ShowState, CalloutSeconds, Pose) { Events = [(CalloutSeconds, () => plate.Hidden())] };
         var callout = new BossCallout { portrait = portrait, message = message, animator = new Animator(show) };

@@ -1,0 +1,247 @@
+namespace HarrowDeck.Engine.Ui;
+
+/// <summary>
+/// Where a press goes: to what the player sees where it lands, the frontmost thing drawn there, or else the
+/// frontmost zone whose box holds it; but a control drawn within the touch margin, in front of that, takes it wherever what is
+/// seen there belongs to nothing else.
+/// </summary>
+/// <remarks>
+/// The rest follows from that. A control is an object with a pointer handler, and all that lies below it belongs to it, so a press
+/// on a button's label is the button's. A zone is a control that draws nothing at all, such as a blocker or the field behind a
+/// popup, or one that clips, such as a scroll's window: it takes its whole box. What shows fainter than
+/// <see cref="Pointer.SeenAlpha"/> is not seen, so it takes nothing. A group that lets presses through (<see cref="UiGroup.LetsPressesThrough"/>) is passed over with all below
+/// it. Where the interface takes nothing, the world's colliders do, and a tank there counts as seen.
+/// </remarks>
+internal static class PressRule
+{
+    /// <summary>The interface object that takes a press at a point (or what lies above it that listens), or null for the world.</summary>
+    public static SceneObject? HitAt(Vector2 point)
+    {
+        var search = new Search(point);
+        var canvases = Canvas.BackToFront();
+        for (var i = canvases.Count - 1; i >= 0 && search.Hit == null; i--)
+        {
+            var root = canvases[i].Object;
+            if (!LetsThrough(root.Parent))
+            {
+                search.Visit(root, Fade(root.Parent), Control(root.Parent));
+            }
+        }
+
+        var (hit, near) = (search.Hit, search.Near);
+        if (near == null)
+        {
+            return hit;
+        }
+
+        if (hit == null)
+        {
+            return PointerTargets.WorldTakes(point) ? null : near;
+        }
+
+        return search.HitIsZone || Control(hit) is not { } owner || near.IsWithin(owner) ? near : hit;
+    }
+
+    /// <summary>How far a point of the screen lies from what a graphic shows, in logical pixels: 0 on it, infinity if nothing shows.</summary>
+    internal static float DistanceTo(Graphic graphic, Vector2 point, float fade)
+    {
+        var target = graphic.Object;
+        var local = target.WorldToLocal(point) - ((target.Rect.Min + target.Rect.Max) / 2);
+        var toWorld = target.ToWorld;
+        var scale = Math.Max(float.Hypot(toWorld.M11, toWorld.M12), float.Hypot(toWorld.M21, toWorld.M22));
+        var half = Vector2.Max(target.Rect.Size / 2, Vector2.Zero);
+        var seen = fade * graphic.Color.A;
+        return scale * graphic switch
+        {
+            Label label => label.Text.Length == 0 || seen < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, point),
+            Box { Sprite: null } box => seen < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half),
+            Image image => ToPicture(image, local, half, seen),
+            _ => float.PositiveInfinity,
+        };
+    }
+
+    private static float ToText(Label label, Vector2 point)
+    {
+        var (min, max) = label.TextBounds;
+        var local = label.Object.WorldToLocal(point);
+        return Vector2.Distance(local, Vector2.Clamp(local, min, max));
+    }
+
+    // Rounded corners and a hollow frame show as drawn; a lip or a gloss lies inside the shape.
+    private static float ToShape(Box box, Vector2 local, Vector2 half)
+    {
+        var limit = Math.Min(half.X, half.Y);
+        var radius = Math.Clamp(local.Y < 0 ? box.BottomRadius ?? box.Radius : box.Radius, 0, limit);
+        var corner = Vector2.Abs(local) - half + new Vector2(radius);
+        var edge = Vector2.Max(corner, Vector2.Zero).Length() + Math.Min(Math.Max(corner.X, corner.Y), 0) - radius;
+        return box.Hollow ? Math.Max(0, Math.Abs(edge + (box.Outline / 2)) - (box.Outline / 2)) : Math.Max(0, edge);
+    }
+
+    private static float ToPicture(Image image, Vector2 local, Vector2 half, float fade)
+    {
+        if (image.Sprite is not { } sprite || image.FillAmount <= 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var size = sprite.Size;
+        Vector2 point, stretch;
+        if (image.Border > 0)
+        {
+            var edge = Math.Min(image.Border, Math.Min(half.X, half.Y));
+            var (x, across) = Slice(local.X, half.X, edge, image.Border, size.X);
+            var (y, down) = Slice(-local.Y, half.Y, edge, image.Border, size.Y);
+            (point, stretch) = (new Vector2(x, y), new Vector2(across, down));
+        }
+        else
+        {
+            var shown = image.KeepsShape ? size * Math.Min(2 * half.X / size.X, 2 * half.Y / size.Y) / 2 : half;
+            stretch = 2 * shown / size;
+            point = new Vector2(local.X + shown.X, shown.Y - local.Y) / stretch;
+        }
+
+        var distance = sprite.Coverage.DistanceAt(point, fade, Pointer.SeenAlpha) * Math.Max(stretch.X, stretch.Y);
+        return distance == 0 && !IsFilled(image, local, half) ? 1 : distance;
+    }
+
+    // Where along a side of a nine-cut picture a point falls, and how much that stretch of it is enlarged.
+    private static (float At, float Stretch) Slice(float along, float half, float edge, float border, float side)
+    {
+        ReadOnlySpan<float> shown = [-half, -half + edge, half - edge, half];
+        ReadOnlySpan<float> drawn = [0, border, side - border, side];
+        var piece = along < shown[1] ? 0 : along < shown[2] ? 1 : 2;
+        var stretch = (shown[piece + 1] - shown[piece]) / Math.Max(drawn[piece + 1] - drawn[piece], 1e-3f);
+        return stretch <= 0 ? (float.NaN, 1) : (drawn[piece] + ((along - shown[piece]) / stretch), stretch);
+    }
+
+    private static bool IsFilled(Image image, Vector2 local, Vector2 half)
+    {
+        var hidden = 1 - image.FillAmount;
+        return image.FillDirection switch
+        {
+            _ when hidden <= 0 => true,
+            FillDirection.Rightwards => local.X <= half.X - (2 * half.X * hidden),
+            FillDirection.Leftwards => local.X >= -half.X + (2 * half.X * hidden),
+            FillDirection.Downwards => local.Y >= -half.Y + (2 * half.Y * hidden),
+            FillDirection.Upwards => local.Y <= half.Y - (2 * half.Y * hidden),
+            _ => Turn(local, image.FillDirection == FillDirection.Clockwise) <= image.FillAmount,
+        };
+
+        // How far round from the top a point lies, as a share of a whole turn in the fill's own direction.
+        static float Turn(Vector2 local, bool clockwise)
+        {
+            var turn = MathF.Atan2(clockwise ? local.X : -local.X, local.Y) / MathF.Tau;
+            return turn < 0 ? turn + 1 : turn;
+        }
+    }
+
+    private static bool LetsThrough(SceneObject? target) =>
+        target != null && (target.Get<UiGroup>() is { IsRunning: true, LetsPressesThrough: true } || LetsThrough(target.Parent));
+
+    private static float Fade(SceneObject? target) =>
+        target == null ? 1 : (target.Get<UiGroup>() is { IsRunning: true } group ? Maths.Clamp01(group.Alpha) : 1) * Fade(target.Parent);
+
+    private static SceneObject? Control(SceneObject? target)
+    {
+        while (target != null && !Listens(target))
+        {
+            target = target.Parent;
+        }
+
+        return target;
+    }
+
+    private static bool Listens(SceneObject target)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is IPointerHandler and Component { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>One walk through the interface from front to back, which ends at what is seen at the point.</summary>
+    private struct Search(Vector2 point)
+    {
+        public SceneObject? Hit;
+        public bool HitIsZone;
+        public SceneObject? Near;
+        private float nearDistance = Pointer.TouchMargin;
+
+        /// <summary>Looks at an object and all below it, frontmost first, and tells whether any of it shows anywhere.</summary>
+        public bool Visit(SceneObject target, float fade, SceneObject? control)
+        {
+            var (clips, blocks) = (false, false);
+            for (var i = 0; i < target.Components.Count; i++)
+            {
+                switch (target.Components[i])
+                {
+                    case UiGroup { IsRunning: true } group when group.LetsPressesThrough:
+                        return false;
+                    case UiGroup { IsRunning: true } group:
+                        fade *= Maths.Clamp01(group.Alpha);
+                        break;
+                    case Clipper { IsRunning: true }:
+                        clips = true;
+                        break;
+                    case Graphic { IsRunning: true, BlocksPointer: true, Color.A: <= 0 }:
+                        blocks = true;
+                        break;
+                    case IPointerHandler and Component { IsRunning: true }:
+                        control = target;
+                        break;
+                }
+            }
+
+            // As the painter does, this passes over what is too faint to see or squashed flat; a clipped part shows only in its window.
+            if (fade < Pointer.SeenAlpha || target.Scale.X == 0 || target.Scale.Y == 0)
+            {
+                return false;
+            }
+
+            var inWindow = !clips || target.Rect.Contains(point);
+            var shows = false;
+            for (var i = target.Children.Count - 1; i >= 0 && inWindow; i--)
+            {
+                if (Canvas.Belongs(target.Children[i]))
+                {
+                    shows |= Visit(target.Children[i], fade, control);
+                    if (Hit != null)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            for (var i = target.Components.Count - 1; i >= 0; i--)
+            {
+                if (target.Components[i] is Graphic { IsRunning: true } graphic && graphic.Color.A > 0)
+                {
+                    var distance = DistanceTo(graphic, point, fade);
+                    shows |= distance < float.PositiveInfinity;
+                    if (distance == 0)
+                    {
+                        Hit = target;
+                        return true;
+                    }
+
+                    if (control != null && distance < nearDistance)
+                    {
+                        (Near, nearDistance) = (control, distance);
+                    }
+                }
+            }
+
+            if (((clips && control == target) || (!shows && (control == target || blocks))) && target.Rect.Contains(point))
+            {
+                (Hit, HitIsZone) = (target, true);
+            }
+
+            return shows || clips;
+        }
+    }
+}
