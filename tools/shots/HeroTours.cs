@@ -54,6 +54,7 @@ public sealed class LateHeroesTour : Tour
         yield return "level-up";
 
         yield return After(game, "cores", "Core2");
+        game.ClickAt(Player.ScreenPoint(game.Find("Role")));
         yield return After(game, "role-tooltip", "Role");
         game.ClickAt(Screen.Size / 2);
         yield return After(game, "refund", "Refund");

@@ -11,7 +11,7 @@ public sealed class NewQuestTour : Tour
     {
         yield return After(game, "daily", "Lobby_Quests");
         yield return After(game, "tooltip", "DailyReward_5");
-        yield return After(game, "achievements", "Quest_TabAchievements");
+        yield return After(game, "achievements", "BoxToolTip/Row", "Quest_TabAchievements");
         yield return After(game, "seven-days", "Close", "Lobby_SevenDays");
         yield return After(game, "upgrades", "Close", "Tab_Upgrade");
         yield return After(game, "upgrade-price", "Step/Normal");

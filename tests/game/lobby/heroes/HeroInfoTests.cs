@@ -125,6 +125,11 @@ public sealed class HeroInfoTests
         Assert.Equal([Core1001(2), Core1001(3)], ShownCores());
         Assert.Equal(1, Info.coreToolTip.canvasGroup.Alpha);
 
+        // The tooltip covers the role's row: a press on it puts it away, and reaches nothing beneath it.
+        game.ClickAt(Player.ScreenPoint(game.Find("Role")));
+        game.Idle(0.2f);
+        Assert.Equal((0, false), (Info.coreToolTip.canvasGroup.Alpha, IsOpen(EPOPUP_TYPE.TOOLTIP)));
+
         game.Click("Role");
         game.Idle(0.2f);
         Assert.Equal((0, Helper.GetText("Hero_DefenseInfo")), (Info.coreToolTip.canvasGroup.Alpha, game.TextOf("ToolTip")));
