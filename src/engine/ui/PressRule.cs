@@ -1,16 +1,17 @@
 namespace HarrowDeck.Engine.Ui;
 
 /// <summary>
-/// Where a press goes: to what the player sees where it lands, the frontmost thing drawn there, or else the
-/// frontmost zone whose box holds it; but a control drawn within the touch margin, in front of that, takes it wherever what is
-/// seen there belongs to nothing else.
+/// Where a press goes: to the control that the frontmost thing seen where it lands belongs to. Where that belongs to no control,
+/// or nothing is seen, the control drawn nearest within the touch margin in front of it takes the press, or else the zone that
+/// holds it.
 /// </summary>
 /// <remarks>
 /// The rest follows from that. A control is an object with a pointer handler, and all that lies below it belongs to it, so a press
 /// on a button's label is the button's. A zone is a control that draws nothing at all, such as a blocker or the field behind a
 /// popup, or one that clips, such as a scroll's window: it takes its whole box. What shows fainter than
-/// <see cref="Pointer.SeenAlpha"/> is not seen, so it takes nothing. A group that lets presses through (<see cref="UiGroup.LetsPressesThrough"/>) is passed over with all below
-/// it. Where the interface takes nothing, the world's colliders do, and a tank there counts as seen.
+/// <see cref="Pointer.SeenAlpha"/> is not seen, so it takes nothing. A group that lets presses through
+/// (<see cref="UiGroup.LetsPressesThrough"/>) is passed over with all below it. Where the interface takes nothing, the world's
+/// colliders do, and a tank there counts as seen.
 /// </remarks>
 internal static class PressRule
 {
@@ -39,7 +40,7 @@ internal static class PressRule
             return PointerTargets.WorldTakes(point) ? null : near;
         }
 
-        return search.HitIsZone || Control(hit) is not { } owner || near.IsWithin(owner) ? near : hit;
+        return search.HitIsZone || Control(hit) == null ? near : hit;
     }
 
     /// <summary>How far a point of the screen lies from what a graphic shows, in logical pixels: 0 on it, infinity if nothing shows.</summary>
