@@ -170,6 +170,30 @@ public sealed class CoreChoiceTests
         Assert.True(Hud.touchOff.Active);
     }
 
+    [Theory]
+    [InlineData("pulse")]
+    [InlineData("spin")]
+    [InlineData("bob")]
+    public void ACardThatKeepsMovingIsDealtOnceItHasSprungIn(string motion)
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        var face = Hud.deckChoices[2].Find("Face")!;
+        _ = motion switch
+        {
+            "pulse" => face.Pulses(),
+            "spin" => face.Spins(),
+            _ => face.Bobs(),
+        };
+        Hud.CoreChoice();
+        game.Until(static () => Hud.tankChoiceUI.ActiveInScene);
+        Assert.False(face.IsAtRest);
+
+        var cards = game.UntilOffer();
+        Assert.True(face.IsAtRest);
+        game.ClickAt(Player.ScreenPoint(cards[0].Object));
+        Assert.True(Hud.touchOff.Active);
+    }
+
     [Fact]
     public void AnOfferCountsAsDealtFromTheFrameInWhichItsLastCardComesToRest()
     {
