@@ -170,6 +170,30 @@ public sealed class CoreChoiceTests
         Assert.True(Hud.touchOff.Active);
     }
 
+    [Fact]
+    public void ACardTakesNeitherAPressBeforeThePlayerCouldSeeItNorADragAcrossIt()
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        Hud.CoreChoice();
+        var card = Hud.deckChoices[1].Require<DeckChoose>();
+        var spot = Player.ScreenPoint(card.Object);
+        game.Until(() => Hud.tankChoiceUI.ActiveInScene && card.isDealt);
+
+        // The cards stand still, but no player has seen them yet.
+        game.ClickAt(spot);
+        Assert.Equal((false, false), (Hud.touchOff.Active, card.isReadable));
+        game.Idle(DeckChoose.ReactionSeconds);
+        Assert.True(card.isReadable);
+
+        // A drag meant for two tanks of the board beneath the card.
+        game.Drag(spot - new Vector2(300, 0), spot + new Vector2(300, 0));
+        Assert.Equal((false, true), (Hud.touchOff.Active, Game.isApplyingCore));
+        Assert.Empty(Chosen);
+
+        game.ClickAt(spot);
+        Assert.True(Hud.touchOff.Active);
+    }
+
     [Theory]
     [InlineData("pulse")]
     [InlineData("spin")]
