@@ -27,9 +27,8 @@ public sealed class DebugCotroller : Component
 
     public void ToggleDebug()
     {
-        isDebug = !isDebug;
+        Open(!isDebug);
         canvasGroup.FadeTo(isDebug ? 1 : 0, 0.1f).InRealTime();
-        canvasGroup.Interactable = canvasGroup.BlocksPointer = isDebug;
     }
 
     public void ClickNextWave()
@@ -86,12 +85,25 @@ public sealed class DebugCotroller : Component
 
     protected override void OnStart()
     {
+        // A new player's first battle points at BUILD and then at the deck, which the open panel covers, so it waits folded.
+        if (GameEngine.instance.isTutorial)
+        {
+            Open(false);
+            canvasGroup.Alpha = 0;
+        }
+
         foreach (var (icon, entry) in deckIcons.Zip(Deck.deckData))
         {
             icon.Sprite = DataManager_A.instance.GetTankData(entry.id)?.icon;
         }
 
         Deck.UpdateDebugLevel();
+    }
+
+    private void Open(bool isOpen)
+    {
+        isDebug = isOpen;
+        canvasGroup.Interactable = canvasGroup.BlocksPointer = isOpen;
     }
 
     private void StepForceMergeLevel(int step, string refusal)
