@@ -11,18 +11,20 @@ public sealed class ExecutableTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    // With the debug tools on, too: their panel must leave the tutorial's highlights free.
     [LinuxTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARealPointerPlaysTheTutorialInAResizedWindowAndTerminationIsClean(bool hasDevices)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ARealPointerPlaysTheTutorialInAResizedWindowAndTerminationIsClean(bool hasDevices, bool debug)
     {
         using var screen = new VirtualScreen();
         (string, string)[] broken = [("SDL_OPENGL_LIBRARY", "/missing"), ("SDL_EGL_LIBRARY", "/missing"), ("SDL_AUDIO_DRIVER", "missing")];
-        using var game = new RealGame(screen, ["--data-dir", folder], hasDevices ? [] : broken);
+        using var game = new RealGame(screen, ["--data-dir", folder, .. debug ? ["--debug"] : Array.Empty<string>()], hasDevices ? [] : broken);
         game.PlaceWindow(860, 640);
 
         // A headless twin takes the same steps, and knows where the controls are and what must show next.
-        using var twin = Player.InTutorial();
+        using var twin = Player.InTutorial(new PlayerOptions { Debug = debug });
         Action[] steps =
         [
             () => game.Click(Player.ScreenPoint(twin.Find("Roll")), times: 4),
@@ -50,6 +52,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" Error: ", log);
         Assert.Equal(!hasDevices, log.Contains("no sound device"));
         Assert.True(hasDevices || log.Contains("no OpenGL"), log);
+        Assert.Equal(debug ? 5 : 0, log.Split('\n').Count(static line => line.Contains("Tutorial phase", StringComparison.Ordinal)));
     }
 
     // Each of the system's ways to sound, left with nothing to play on: no card in ALSA's configuration, and no server to find.

@@ -91,7 +91,7 @@ public sealed class BattleBot(Player game)
         {
             // As a player would, it reads the cards before it takes one.
             var cards = game.All<DeckChoose>();
-            if (cards.TrueForAll(static card => card.isDealt))
+            if (cards.TrueForAll(static card => card.isReadable))
             {
                 TryClick(OnlyBuilds ? FirstCard() : cards.MaxBy(CoreTaste.WorthOf));
             }

@@ -15,11 +15,11 @@ public sealed partial class Player
         game.EnterBattle();
     });
 
-    /// <summary>Waits until the cards of an offer have been dealt, so that a press takes them, and returns them.</summary>
+    /// <summary>Waits until the cards of an offer can be read, so that a press takes them, and returns them.</summary>
     public List<DeckChoose> UntilOffer()
     {
         Until(() => UIManager.instance is { tankChoiceUI.ActiveInScene: true, touchOff.Active: false }
-            && All<DeckChoose>().TrueForAll(static card => card.isDealt));
+            && All<DeckChoose>().TrueForAll(static card => card.isReadable));
         return All<DeckChoose>();
     }
 

@@ -30,7 +30,11 @@ public sealed class CoresTour : Tour
         game.Idle(0.55f);
         yield return "flight";
 
-        game.Idle(1.5f);
+        // The offer has gone and the pick is still being applied, so the controls take no press yet.
+        game.Idle(0.45f);
+        yield return "applying";
+
+        game.Idle(1.05f);
         CommonCoreType[] taken =
         [
             CommonCoreType.LuckyNumber, CommonCoreType.BargainSale, CommonCoreType.HeartOfSteel, CommonCoreType.SurpriseSupply,

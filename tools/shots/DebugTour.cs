@@ -25,3 +25,21 @@ public sealed class DebugTour : Tour
         yield return "meter";
     }
 }
+
+/// <summary>A new player's first battle with the debug tools on: the tutorial's steps, each with the panel out of its way.</summary>
+public sealed class DebugTutorialTour : Tour
+{
+    public override string Name => "debug-tutorial";
+
+    protected override Player Begin(PlayerOptions options) => Player.InTutorial(options with { Debug = true });
+
+    protected override IEnumerable<string> Walk(Player game)
+    {
+        foreach (var panel in new[] { "build", "merge", "power-up", "wave" })
+        {
+            game.Idle(0.8f);
+            yield return panel;
+            game.DoTutorialStep();
+        }
+    }
+}

@@ -26,6 +26,7 @@ public static class BattleScene
             upgradeCosts = [50, 100, 200, 400, 800],
             maxSpeed = 2,
         };
+        // The debug tools stand above the tutorial, whose shade would otherwise refuse every press on them, their fold included.
         var screen = Kit.Canvas(
             "Battle",
             order: 10,
@@ -34,8 +35,8 @@ public static class BattleScene
             AirRaidLayout.Build(field.Root),
             BossPropLayout.Callout(),
             hud,
-            debug.Interface,
             TutorialLayout.Build(hud),
+            debug.Interface,
             ToolTipLayout.Build(),
             hud.toastMessage,
             coreChoice,

@@ -5,16 +5,23 @@ internal sealed class Motion(Action<float> pose, float seconds = float.PositiveI
 {
     private float age;
 
-    /// <summary>It has come to rest since it was last switched on; one without end never does.</summary>
-    public bool IsAtRest => age >= seconds;
+    /// <summary>
+    /// The real time since it came to rest, negative while it is still on its way. One without end is a flourish about where its
+    /// object already stands, such as a pulse or a bob, so it has been at rest all along.
+    /// </summary>
+    public float RestedFor => float.IsPositiveInfinity(seconds) ? float.PositiveInfinity : age - seconds;
+
+    public bool IsAtRest => RestedFor >= 0;
 
     protected override void OnEnable() => pose(age = 0);
 
     protected override void OnUpdate()
     {
-        if (age < seconds)
+        var wasMoving = age < seconds;
+        age += Time.RealDelta;
+        if (wasMoving)
         {
-            pose(age = Math.Min(seconds, age + Time.RealDelta));
+            pose(Math.Min(seconds, age));
         }
     }
 }

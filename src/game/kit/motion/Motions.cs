@@ -10,7 +10,22 @@ public static class Motions
     extension(SceneObject target)
     {
         /// <summary>Every movement that it carries has come to rest since it was last switched on.</summary>
-        public bool IsAtRest => target.Components.OfType<Motion>().All(static motion => motion.IsAtRest);
+        public bool IsAtRest => target.RestedFor >= 0;
+
+        /// <summary>The real time since the last of its movements came to rest, negative while one is still on its way.</summary>
+        public float RestedFor
+        {
+            get
+            {
+                var rested = float.PositiveInfinity;
+                foreach (var part in target.Components)
+                {
+                    rested = part is Motion motion ? Math.Min(rested, motion.RestedFor) : rested;
+                }
+
+                return rested;
+            }
+        }
 
         /// <summary>Swells to its full size with a bounce. Starting from 0, it stays unseen during the delay.</summary>
         public SceneObject Springs(float from = 0.75f, float delay = 0) => target.Carrying(

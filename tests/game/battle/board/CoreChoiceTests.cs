@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static HarrowDeck.Battle.Board.CommonData;
 using static HarrowDeck.Tests.OnTheBoard.CoreBench;
 
@@ -168,6 +169,87 @@ public sealed class CoreChoiceTests
 
         game.ClickAt(spot);
         Assert.True(Hud.touchOff.Active);
+    }
+
+    [Fact]
+    public void ACardTakesNeitherAPressBeforeThePlayerCouldSeeItNorADragAcrossIt()
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        Hud.CoreChoice();
+        var card = Hud.deckChoices[1].Require<DeckChoose>();
+        var spot = Player.ScreenPoint(card.Object);
+        game.Until(() => Hud.tankChoiceUI.ActiveInScene && card.isDealt);
+
+        // The cards stand still, but no player has seen them yet.
+        game.ClickAt(spot);
+        Assert.Equal((false, false), (Hud.touchOff.Active, card.isReadable));
+        game.Idle(DeckChoose.ReactionSeconds);
+        Assert.True(card.isReadable);
+
+        // A drag meant for two tanks of the board beneath the card.
+        game.Drag(spot - new Vector2(300, 0), spot + new Vector2(300, 0));
+        Assert.Equal((false, true), (Hud.touchOff.Active, Game.isApplyingCore));
+        Assert.Empty(Chosen);
+
+        game.ClickAt(spot);
+        Assert.True(Hud.touchOff.Active);
+    }
+
+    [Theory]
+    [InlineData("pulse")]
+    [InlineData("spin")]
+    [InlineData("bob")]
+    public void ACardThatKeepsMovingIsDealtOnceItHasSprungIn(string motion)
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        var face = Hud.deckChoices[2].Find("Face")!;
+        _ = motion switch
+        {
+            "pulse" => face.Pulses(),
+            "spin" => face.Spins(),
+            _ => face.Bobs(),
+        };
+        Hud.CoreChoice();
+        game.Until(static () => Hud.tankChoiceUI.ActiveInScene);
+        Assert.False(face.IsAtRest);
+
+        var cards = game.UntilOffer();
+        Assert.True(face.IsAtRest);
+        game.ClickAt(Player.ScreenPoint(cards[0].Object));
+        Assert.True(Hud.touchOff.Active);
+    }
+
+    [Fact]
+    public void TheControlsShowDimmedForExactlyAsLongAsThePickSwallowsPresses()
+    {
+        using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
+        Game.GetSP(1000);
+        game.Click("Roll");
+        Hud.CoreChoice();
+        game.ClickAt(Player.ScreenPoint(game.UntilOffer()[0].Object));
+        SceneObject[] controls =
+            [Hud.rollBtn.Object, game.Find("Skill"), game.Find("Pause"), game.Find("Speed"), .. Hud.tankDeckHolders.Select(static slot => slot.Object)];
+
+        // The last frame that swallows presses against the first that takes them; between the two only the controls may change.
+        var blocked = game.Picture();
+        for (var frame = 0; Hud.touchOff.Active; frame++)
+        {
+            Assert.True(frame < 3 * Time.StepsPerSecond, "the pick never handed the controls back");
+            blocked.Dispose();
+            blocked = game.Picture();
+            game.Step();
+        }
+
+        using var free = game.Picture();
+        using (blocked)
+        {
+            Assert.All(controls, control =>
+            {
+                var (dim, lit) = (Contrast(blocked, control.Rect), Contrast(free, control.Rect));
+                Assert.True(dim < 0.6f * lit, $"{control.Name} stands out by {dim:F0} while presses are swallowed and by {lit:F0} after");
+            });
+            Assert.All([Hud.waveCountText.Object, game.Find("SP")], still => Assert.Equal(Contrast(free, still.Rect), Contrast(blocked, still.Rect), 1f));
+        }
     }
 
     [Fact]
@@ -422,6 +504,25 @@ public sealed class CoreChoiceTests
             Assert.NotNull(card.chipIcon.Sprite);
             Assert.DoesNotContain(card.Object.GetAllBelow<Label>(), static label => label.Overflows || label.LacksGlyph);
         });
+    }
+
+    // How much what is drawn over a rectangle of the interface stands out within it: the spread of its brightness, from 0 to 255.
+    private static float Contrast(SKBitmap picture, UiRect rect)
+    {
+        var box = new Letterbox(picture.Width, picture.Height);
+        var (from, to) = (box.ToPixel(rect.ScreenCentre - (rect.Size / 2)), box.ToPixel(rect.ScreenCentre + (rect.Size / 2)));
+        var shades = new List<float>();
+        for (var y = (int)to.Y; y < (int)from.Y; y++)
+        {
+            for (var x = (int)from.X; x < (int)to.X; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                shades.Add((pixel.Red + pixel.Green + pixel.Blue) / 3f);
+            }
+        }
+
+        var mean = shades.Average();
+        return MathF.Sqrt(shades.Average(shade => (shade - mean) * (shade - mean)));
     }
 
     // Steps frame by frame through the deal: the cards are dealt in the frame of the last movement of the cards shown, or the next.

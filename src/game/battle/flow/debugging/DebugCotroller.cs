@@ -27,10 +27,8 @@ public sealed class DebugCotroller : Component
 
     public void ToggleDebug()
     {
-        isDebug = !isDebug;
+        Open(!isDebug);
         canvasGroup.FadeTo(isDebug ? 1 : 0, 0.1f).InRealTime();
-        // A folded panel is still fading away while the battle beneath it is pressed.
-        (canvasGroup.Interactable, canvasGroup.LetsPressesThrough) = (isDebug, !isDebug);
     }
 
     public void ClickNextWave()
@@ -87,12 +85,27 @@ public sealed class DebugCotroller : Component
 
     protected override void OnStart()
     {
+        // A new player's first battle points at BUILD and then at the deck, which the open panel covers, so it waits folded.
+        if (GameEngine.instance.isTutorial)
+        {
+            Open(false);
+            canvasGroup.Alpha = 0;
+        }
+
         foreach (var (icon, entry) in deckIcons.Zip(Deck.deckData))
         {
             icon.Sprite = DataManager_A.instance.GetTankData(entry.id)?.icon;
         }
 
         Deck.UpdateDebugLevel();
+    }
+
+    private void Open(bool isOpen)
+    {
+        isDebug = isOpen;
+
+        // A folded panel is still fading away while the battle beneath it is pressed.
+        (canvasGroup.Interactable, canvasGroup.LetsPressesThrough) = (isOpen, !isOpen);
     }
 
     private void StepForceMergeLevel(int step, string refusal)

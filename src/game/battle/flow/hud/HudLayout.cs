@@ -31,6 +31,7 @@ public static class HudLayout
         var sp = Kit.Counter("icon_sp", width: 264, height: 84).Named("SP");
         var slots = Enumerable.Range(0, DeckSlots).Select(DeckSlotLayout.Build).ToArray();
         var choice = new CoreChoiceLayout();
+        var touchOff = Kit.Blocker().Named("TouchOff").Hidden();
         var hud = new UIManager
         {
             goldText = sp.Label,
@@ -57,7 +58,7 @@ public static class HudLayout
             gameSpeedText = top.Speed,
             bossWarningPanel = BannerLayout.BossWarning(),
             toastMessage = toast,
-            touchOff = Kit.Blocker().Named("TouchOff").Hidden(),
+            touchOff = touchOff,
             coreHolder = CoreBarLayout.Build(choice.LandingPoint).Pin(Align.BottomLeft, Theme.Tight, CoreBarBottom),
             skillSlot = Kit.Stack(SkillButtonSize, SkillButtonSize).Named("SkillSlot"),
             hpController = top.Lives,
@@ -75,15 +76,19 @@ public static class HudLayout
         roll.Button.Clicked += () => hud.ClickRollBtn(roll.Button);
 
         var ground = Kit.Box(Theme.Panel, 48).Fill(-Theme.Outline, 0, -Theme.Outline, -60);
+        var controls = new UiGroup();
         var console = new SceneObject("Console").DockBottom(ConsoleHeight).With(
             ground,
             sp.Pin(Align.TopLeft, Theme.Margin, 52),
-            roll.Button.Hang(Align.Top, 0, -RollButtonDrop),
-            hud.skillSlot.Hang(Align.TopRight, -170, -78),
-            Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
+            Kit.Layer(
+                "Controls",
+                roll.Button.Hang(Align.Top, 0, -RollButtonDrop),
+                hud.skillSlot.Hang(Align.TopRight, -170, -78),
+                Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck")).Carrying(controls));
         // The bar comes after the console, so that nothing of the console, not even the skill button's rays, is drawn over a count.
         Kit.Layer("Hud", console, hud.coreHolder, hud.waveStartBtn, top.Root)
             .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel)
+            .Carrying(new TouchOffLook { touchOff = touchOff, controls = [controls, top.Controls] })
             .Add(hud);
         coreChoice = choice.Root;
         return hud;

@@ -61,6 +61,7 @@ public sealed class TutorialManager : Component
     private void ShowPhase(int phase)
     {
         tutorialPhase = phase;
+        Log.Info($"Tutorial phase {tutorialPhase}");
         for (var i = 0; i < tutorials.Length; i++)
         {
             tutorials[i].Active = i == phase;
@@ -73,7 +74,6 @@ public sealed class TutorialManager : Component
         while (tutorialPhase < tutorials.Length)
         {
             yield return YieldCache.WaitForSeconds(0.1f);
-            Log.Info($"Tutorial phase {tutorialPhase}");
             if (tutorialPhase == 0 && player.totalTankSummonCount >= ScriptedRolls.Count)
             {
                 ShowPhase(1);

@@ -142,5 +142,86 @@ public sealed class DebugBattleTests
             .ConvertAll(line => ((int)MathF.Round(line.Points[0].X), (int)MathF.Round(line.Points[0].Y)));
     }
 
+    [Fact]
+    public void ANewPlayerPlaysTheTutorialThroughWithThePanelFoldedAndWithinReach()
+    {
+        var phases = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (line.StartsWith("Tutorial phase", StringComparison.Ordinal))
+            {
+                phases.Add(line);
+            }
+        }
+
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        try
+        {
+            using var game = Player.InTutorial(new PlayerOptions { Debug = true });
+            var (tutorial, hud) = (TutorialManager.instance, UIManager.instance);
+            Assert.False(Player.CanReach(game.Find("NoDamage")));
+
+            // The fold is above the tutorial's shade, and so is the panel that it opens.
+            game.Click("DebugToggle");
+            game.Click("NoDamage");
+            Assert.True(Battle.Debug_InfiniteLife);
+            game.Click("DebugToggle");
+
+            SceneObject?[] pointedAt = [hud.rollBtn.Object, null, hud.tankDeckHolders[0].Object, hud.waveStartBtn.Object];
+            foreach (var control in pointedAt)
+            {
+                game.Idle(0.5f);
+                if (control != null)
+                {
+                    AssertEveryPressGoesTo(control);
+                    Assert.DoesNotContain(game.Find("DebugTools").GetAllBelow<Graphic>(), shown => IsSeen(shown) && Overlap(shown.Object.Rect, control.Rect));
+                }
+
+                game.DoTutorialStep();
+            }
+
+            Assert.Equal(4, tutorial.tutorialPhase);
+            game.Idle(1);
+            Assert.Equal(["Tutorial phase 0", "Tutorial phase 1", "Tutorial phase 2", "Tutorial phase 3", "Tutorial phase 4"], phases);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+        }
+
+        static bool IsSeen(Graphic shown)
+        {
+            var alpha = shown.Object.ActiveInScene ? shown.Alpha : 0;
+            for (var above = shown.Object; above != null; above = above.Parent)
+            {
+                alpha *= above.Get<UiGroup>()?.Alpha ?? 1;
+            }
+
+            return alpha >= Pointer.SeenAlpha;
+        }
+
+        static bool Overlap(UiRect one, UiRect other) =>
+            Vector2.Abs(one.ScreenCentre - other.ScreenCentre) is var apart && apart.X < (one.Size.X + other.Size.X) / 2
+            && apart.Y < (one.Size.Y + other.Size.Y) / 2;
+
+        // From the middle of the control out to a tenth of its size from each edge.
+        static void AssertEveryPressGoesTo(SceneObject control)
+        {
+            var (centre, size) = (control.Rect.ScreenCentre, control.Rect.Size);
+            for (var across = -2; across <= 2; across++)
+            {
+                for (var up = -2; up <= 2; up++)
+                {
+                    var point = centre + (size * new Vector2(across, up) / 5);
+                    var target = Pointer.TargetAt(point);
+                    Assert.True(target?.IsWithin(control) == true, $"a press at {point} on {control.Name} goes to {target?.ToString() ?? "nothing"}");
+                }
+            }
+        }
+    }
+
     private static Player DebugBattle() => Player.InBattle(options: new PlayerOptions { Debug = true });
 }
