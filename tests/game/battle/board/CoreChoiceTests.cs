@@ -220,7 +220,7 @@ public sealed class CoreChoiceTests
     }
 
     [Fact]
-    public void TheControlsShowDimmedForExactlyAsLongAsThePickSwallowsPresses()
+    public void TheBattleShowsShadedForExactlyAsLongAsThePickSwallowsPresses()
     {
         using var game = InBattleOf(TankGrade.rare, TankGrade.rare);
         Game.GetSP(1000);
@@ -228,9 +228,12 @@ public sealed class CoreChoiceTests
         Hud.CoreChoice();
         game.ClickAt(Player.ScreenPoint(game.UntilOffer()[0].Object));
         SceneObject[] controls =
-            [Hud.rollBtn.Object, game.Find("Skill"), game.Find("Pause"), game.Find("Speed"), .. Hud.tankDeckHolders.Select(static slot => slot.Object)];
+        [
+            Hud.rollBtn.Object, game.Find("Skill"), game.Find("Pause"), game.Find("Speed"), CoreIndicatorController.instance.coreIndicators[0].Object,
+            .. Hud.tankDeckHolders.Select(static slot => slot.Object),
+        ];
 
-        // The last frame that swallows presses against the first that takes them; between the two only the controls may change.
+        // The last frame that swallows presses against the first that takes them.
         var blocked = game.Picture();
         for (var frame = 0; Hud.touchOff.Active; frame++)
         {
@@ -248,7 +251,6 @@ public sealed class CoreChoiceTests
                 var (dim, lit) = (Contrast(blocked, control.Rect), Contrast(free, control.Rect));
                 Assert.True(dim < 0.6f * lit, $"{control.Name} stands out by {dim:F0} while presses are swallowed and by {lit:F0} after");
             });
-            Assert.All([Hud.waveCountText.Object, game.Find("SP")], still => Assert.Equal(Contrast(free, still.Rect), Contrast(blocked, still.Rect), 1f));
         }
     }
 

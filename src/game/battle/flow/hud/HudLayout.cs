@@ -16,6 +16,9 @@ public static class HudLayout
     private const float RollButtonDrop = 68;
     private const float WavePulse = 0.035f;
 
+    // Dark enough to read as switched off, light enough that the core's effect and the board still show through.
+    private const float TouchOffShade = 0.45f;
+
     private const int DeckSlots = 5;
     private const float SkillButtonSize = 176;
 
@@ -31,7 +34,8 @@ public static class HudLayout
         var sp = Kit.Counter("icon_sp", width: 264, height: 84).Named("SP");
         var slots = Enumerable.Range(0, DeckSlots).Select(DeckSlotLayout.Build).ToArray();
         var choice = new CoreChoiceLayout();
-        var touchOff = Kit.Blocker().Named("TouchOff").Hidden();
+        // From a pick to the end of its apply routine every press is swallowed, and the battle shows it shaded for exactly that time.
+        var touchOff = Kit.Blocker(Theme.Shade.WithAlpha(TouchOffShade)).Named("TouchOff").Hidden();
         var hud = new UIManager
         {
             goldText = sp.Label,
@@ -76,19 +80,15 @@ public static class HudLayout
         roll.Button.Clicked += () => hud.ClickRollBtn(roll.Button);
 
         var ground = Kit.Box(Theme.Panel, 48).Fill(-Theme.Outline, 0, -Theme.Outline, -60);
-        var controls = new UiGroup();
         var console = new SceneObject("Console").DockBottom(ConsoleHeight).With(
             ground,
             sp.Pin(Align.TopLeft, Theme.Margin, 52),
-            Kit.Layer(
-                "Controls",
-                roll.Button.Hang(Align.Top, 0, -RollButtonDrop),
-                hud.skillSlot.Hang(Align.TopRight, -170, -78),
-                Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck")).Carrying(controls));
+            roll.Button.Hang(Align.Top, 0, -RollButtonDrop),
+            hud.skillSlot.Hang(Align.TopRight, -170, -78),
+            Kit.Row(Theme.Tight, [.. slots]).DockBottom(DeckSlotLayout.Height, 20).Named("Deck"));
         // The bar comes after the console, so that nothing of the console, not even the skill button's rays, is drawn over a count.
         Kit.Layer("Hud", console, hud.coreHolder, hud.waveStartBtn, top.Root)
             .With(hud.waveStartPanel, hud.waveEffectAnimator, hud.bossWarningPanel)
-            .Carrying(new TouchOffLook { touchOff = touchOff, controls = [controls, top.Controls] })
             .Add(hud);
         coreChoice = choice.Root;
         return hud;

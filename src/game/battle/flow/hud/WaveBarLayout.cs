@@ -37,7 +37,7 @@ public sealed class WaveBarLayout
         Root = new SceneObject("TopBar").DockTop(Height).With(
             ground,
             Kit.Row(Theme.Tight + 4, Kit.IconButton("icon_pause", pause).Named("Pause"), speed.Sized(112, 104).Named("Speed"))
-                .Pin(Align.Left, Theme.Gap, 4).Carrying(Controls),
+                .Pin(Align.Left, Theme.Gap, 4),
             Wave.Pin(Align.Top, 0, 10),
             Progress.Pin(Align.Top, 0, 92),
             Kit.Row(0, [.. Lives.hPs]).Carrying(Lives).Hang(Align.TopRight, -160, -54).Named("Lives"),
@@ -45,9 +45,6 @@ public sealed class WaveBarLayout
     }
 
     public SceneObject Root { get; }
-
-    /// <summary>Pause and speed.</summary>
-    public UiGroup Controls { get; } = new();
 
     public Label Speed { get; }
 

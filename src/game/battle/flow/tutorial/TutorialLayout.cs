@@ -65,6 +65,9 @@ public static class TutorialLayout
     {
         var hand = Kit.Picture("tutorial_hand");
         hand.Object.Rect.Pivot = new Vector2(0.35f, 0.96f);
+
+        // The hand shows where to press, and lies over the very control that the press is meant for.
+        hand.Object.Add(new UiGroup { LetsPressesThrough = true });
         return hand;
     }
 
