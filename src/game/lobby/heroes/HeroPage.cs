@@ -159,6 +159,16 @@ public sealed class HeroPage : LobbyPage
         base.OnCreate();
     }
 
+    // The slot choice hides the tab bar, so it ends when the page is left. The top bar's gold and gems lead to the shop while its
+    // overlay is still fading in, and the player would be left there with no tab to come back by.
+    protected override void OnDisable()
+    {
+        if (isEquipState || isExchangeState)
+        {
+            ClickCancelHeroCard();
+        }
+    }
+
     private void ShowSlotChoice(bool shown)
     {
         objEquipChageSlot.Active = shown;

@@ -72,6 +72,27 @@ public sealed class HeroPageTests
         Assert.Equal("1306", Info.character.key);
     }
 
+    [Theory]
+    [InlineData("HeroSlot0")]
+    [InlineData("Hero1102")]
+    public void LeavingThePageByTheTopBarEndsTheSlotChoice(string card)
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        var deck = DeckKeys;
+        game.Click(card);
+        game.Click("Equip");
+
+        // The slot choice's overlay is still fading in, so a press at once goes to the top bar that shows through it.
+        game.ClickAt(Player.ScreenPoint(game.Find("Gem")));
+        Assert.Equal(LobbyUI.ShopTab, LobbyUI.instance.nowPage);
+
+        game.Click("Tab_Heroes");
+        Assert.False(game.Sees("SlotChoice"));
+        game.Click("HeroSlot3");
+        Assert.Equal(deck, DeckKeys);
+        Assert.Equal("1306", Info.character.key);
+    }
+
     [Fact]
     public void ASecondRecordOfAHeroFitsOnlyTheSlotOfTheFirst()
     {
