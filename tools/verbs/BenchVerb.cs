@@ -7,11 +7,24 @@ namespace HarrowDeck.Dev;
 /// <summary>./dev bench: the game's speed and memory in a real window.</summary>
 public sealed class BenchVerb : IVerb
 {
+    // Asked for by the bench itself, in a process of its own.
+    private readonly Option<FileInfo> firstHovers = new(HitBenchmark.SweepOption) { Hidden = true };
+
     public Command Describe()
     {
-        var command = new Command("bench", "Measure speed and memory in a real window, and print one \"name value\" pair a line.");
-        command.SetAction(_ => Run());
+        var command = new Command("bench", "Measure speed and memory in a real window, and print one \"name value\" pair a line.")
+        {
+            firstHovers,
+        };
+        command.SetAction(given => given.GetValue(firstHovers) is { } quickest ? SweepLobby(quickest) : Run());
         return command;
+    }
+
+    private static int SweepLobby(FileInfo quickest)
+    {
+        using var bench = new Bench();
+        HitBenchmark.Sweep(bench, quickest);
+        return 0;
     }
 
     private static int Run()

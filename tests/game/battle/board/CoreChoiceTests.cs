@@ -373,14 +373,17 @@ public sealed class CoreChoiceTests
                 var title = Helper.GetText(DataManager_A.instance.GetCommonCoreData(int.Parse(indicator.toolTip.key))!.data.title);
                 foreach (var (window, edge, point) in windows.SelectMany(window => EdgesOf(indicator.background, window)))
                 {
-                    var seen = $"{indicator.Object.Name}'s {edge} in a window of {window.Width} x {window.Height}, at {point}";
+                    var seen = $"{indicator.Object.Name}'s {edge} in a window of {window.Width} x {window.Height}, at {point}: "
+                        + $"a press there goes to {Pointer.TargetAt(point)?.ToString() ?? "nothing"}";
                     Tip.title.Text = "";
                     game.Press(point);
                     game.Idle(0.05f);
-                    Assert.True(indicator.toolTip.isTouching, $"{seen}: the press went to {Canvas.HitTest(point)}");
-                    Assert.Equal(title, Tip.title.Text);
+                    Assert.True(indicator.toolTip.isTouching, $"{seen} and held no tip");
+                    Assert.True(Tip.title.Text == title, $"{seen} and the tip read \"{Tip.title.Text}\", not \"{title}\"");
                     game.Release();
-                    Assert.Equal((wave, true), (Waves.nowWave, ShowsWaveButton));
+                    Assert.True(
+                        (Waves.nowWave, ShowsWaveButton) == (wave, true),
+                        $"{seen}; let go, the wave was {wave} and is {Waves.nowWave}, and the wave button is shown: {ShowsWaveButton}");
                 }
             }
         }
@@ -394,9 +397,10 @@ public sealed class CoreChoiceTests
             {
                 var above = box.ToPixel(new Vector2(indicator.Object.Position.X, bar.LocalToWorld(bar.Rect.Max).Y));
                 var point = box.ToScreen(new Vector2(MathF.Round(above.X), MathF.Floor(above.Y) + 1));
+                var target = Pointer.TargetAt(point);
                 Assert.False(
-                    Canvas.HitTest(point)?.IsWithin(UIManager.instance.waveStartBtn.Object) == true,
-                    $"The bar's rim above {indicator.Object.Name} in a window of {window.Width} x {window.Height}, at {point}, is the wave button's");
+                    target?.IsWithin(UIManager.instance.waveStartBtn.Object) == true,
+                    $"The bar's rim above {indicator.Object.Name} in a window of {window.Width} x {window.Height}, at {point}, sends a press to {target}");
             }
         }
 

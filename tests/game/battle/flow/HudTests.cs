@@ -89,6 +89,33 @@ public class HudTests
         Assert.Equal((CommonData.SpawnState.noSP, false), (Hud.spawnState, Hud.rollBtn.Interactable));
     }
 
+    /// <summary>
+    /// A tip's control that is destroyed while held takes its own timers with it: the short hold-off after its tip must still run
+    /// out, or every slot refuses in silence for the rest of the battle.
+    /// </summary>
+    [Fact]
+    public void ATipWhoseControlIsDestroyedWhileHeldStillLetsTheSlotsGoAfterItsHoldOff()
+    {
+        using var game = Player.InBattle();
+        Battle.GetSP(5000);
+        game.Click("Roll");
+        var held = game.Find("Slot1");
+        game.Press(Player.ScreenPoint(held));
+        game.Idle(0.6f);
+        Assert.True(ToolTipController.instance.isTouching);
+
+        held.Destroy();
+        game.Step();
+        game.Release();
+        game.Idle(0.2f);
+        Assert.True(ToolTipController.instance.isTouching, "the hold-off ended before its 0.4 s");
+
+        game.Idle(0.3f);
+        var slot = Hud.tankDeckHolders[0];
+        game.Click("Slot0");
+        Assert.Equal((false, "Pow.2"), (ToolTipController.instance.isTouching, slot.powerLevelText.Text));
+    }
+
     [Fact]
     public void PowerUpsNeedARollFirstAndEndAtTheFifthLevel()
     {

@@ -34,13 +34,13 @@ public sealed class Tween_Spawn : Component, IPressHandler, IReleaseHandler
         UIManager.instance.UpdateRollUI();
     }
 
-    // Switched off while held, the button hears no release: it comes back up, or the refreshes would skip it for good.
+    // Switched off while held, the button hears no release: it comes back up as a release would bring it, or the refreshes
+    // would skip it for good.
     protected override void OnDisable()
     {
         if (isPushing)
         {
-            (isPushing, unpushedBtn.Active, pushedBtn.Active) = (false, true, false);
-            spHolder.At(0, 0);
+            SetPushing(false);
         }
     }
 

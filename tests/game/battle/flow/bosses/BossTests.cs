@@ -14,6 +14,8 @@ public sealed class BossTests : IDisposable
             .Select(type => type.Name),
     ];
 
+    public static TheoryData<int> EveryStage => [.. Enumerable.Range(1, DataManager.LastStage)];
+
     private static TankManager Board => TankManager.instance;
 
     private static EnemyFinder Finder => EnemyFinder.instance;
@@ -106,25 +108,23 @@ public sealed class BossTests : IDisposable
     }
 
     /// <summary>
-    /// King Grumble guards the tutorial and the stage after the last, each with a share of the one row that is its own: the
-    /// tutorial's gives exactly what the 600 and 0.8 that the row once held gave, and the last stage's is its own tuning.
+    /// A boss met in its stage's battle has its row's HP multiplier times the stage's boss HP rate times the stage's base HP, and its
+    /// row's speed times the stage's boss speed rate: one boss row can guard several stages, each with its own share of it.
     /// </summary>
-    [Fact]
-    public void TheTutorialsBossAndTheLastStagesEachKeepTheirOwnFigures()
+    [Theory]
+    [MemberData(nameof(EveryStage))]
+    public void EachStagesBossTakesItsRowAtThatStagesOwnRates(int stage)
     {
-        Assert.Equal((600 * Stages.Row(1).baseNPCHP, 0.8f), Meet(1));
-        Assert.Equal((400 * Stages.Row(21).baseNPCHP, 1f), Meet(21));
-
-        (float HP, float Speed) Meet(int stage)
-        {
-            game.EnterBattle(stage);
-            game.StartWave(WaveManager.BossWave);
-            game.Until(static () => WaveManager.instance.spawnedEnemyCount > 0);
-            var boss = game.All<Boss_15>().Single();
-            var met = (boss.maxEnemyHP, boss.originSpeed);
-            game.LeaveBattle();
-            return met;
-        }
+        var figures = Stages.Row(stage);
+        var row = JsonParser.instance.npcInfoDictionary[figures.boss];
+        game.EnterBattle(stage);
+        game.StartWave(WaveManager.BossWave);
+        game.Until(static () => WaveManager.instance.spawnedEnemyCount > 0);
+        var boss = game.All<BaseBoss>().Single();
+        Assert.Equal(row.npcPrefab, boss.npcPrefabID);
+        Assert.Equal(
+            (row.hPMultiplier * figures.bossHpRate * figures.baseNPCHP, row.speed * figures.bossSpeedRate),
+            (boss.maxEnemyHP, boss.originSpeed));
     }
 
     [Fact]
