@@ -51,7 +51,10 @@ public sealed class Sprite
     /// <summary>The natural size in logical pixels.</summary>
     public Vector2 Size => size.Value;
 
-    /// <summary>Where it shows, for the pointer. It is made with the picture, by <see cref="ReadAhead"/> or on first use.</summary>
+    /// <summary>
+    /// Where it shows, for the pointer. The interface makes it as it first draws the sprite, which is before a press can find it there;
+    /// a sprite only ever drawn in the world never needs it.
+    /// </summary>
     public SpriteCoverage Coverage => coverage.Value;
 
     internal SKPicture? Picture => picture.Value;
@@ -82,11 +85,8 @@ public sealed class Sprite
     /// <param name="largestScale">The most that they will be enlarged.</param>
     public static void Warm(IEnumerable<Sprite> sprites, float largestScale = 1) => Runtime.Shared<Warming>().Add(sprites, largestScale);
 
-    /// <summary>
-    /// Reads every file and finds where each shows, on other threads, which leaves only the cheap part for a sprite's first
-    /// appearance and nothing for the pointer.
-    /// </summary>
-    public static void ReadAhead() => new Thread(static () => Parallel.ForEach(Everything, static sprite => _ = sprite.Coverage))
+    /// <summary>Reads every file on another thread, which leaves only the cheap part for a sprite's first appearance.</summary>
+    public static void ReadAhead() => new Thread(static () => Array.ForEach(Everything, static sprite => _ = (sprite.Size, sprite.Picture)))
     {
         IsBackground = true,
         Name = "Sprite reader",

@@ -3,23 +3,28 @@ using SkiaSharp;
 namespace HarrowDeck.Engine.Drawing;
 
 /// <summary>
-/// Where a picture shows: its opacity on a grid of cells, and each cell's distance to the nearest cell that is seen
-/// (<see cref="Pointer.SeenAlpha"/>). It is made once, when the art is read, so that the pointer never has to look at a picture's pixels.
+/// Where a picture shows, on a grid of cells: the opacity of each cell that is seen (<see cref="Pointer.SeenAlpha"/>), and for each
+/// other cell its distance to the nearest one that is. It is made once, when the art is read, so that the pointer never has to look
+/// at a picture's pixels.
 /// </summary>
 public sealed class SpriteCoverage
 {
     // Small pictures get a cell a logical pixel wide; large ones, such as backdrops, coarser cells, so that none holds more.
-    private const int MostCells = 1 << 16;
+    private const int MostCells = 1 << 13;
     private static readonly byte Seen = (byte)MathF.Ceiling(Pointer.SeenAlpha * byte.MaxValue);
 
-    private readonly byte[] alpha;
-    private readonly byte[] distance;
+    // A byte a cell: from Shown up, a cell that is seen, with half its opacity above that; below it, one that is not, with its
+    // distance in thirds of a cell, as far as Far.
+    private const byte Shown = 128;
+    private const byte Far = Shown - 1;
+
+    private readonly byte[] cells;
     private readonly int columns;
     private readonly int rows;
 
-    private SpriteCoverage(Vector2 size, float cell, int columns, int rows, byte[] alpha, byte[] distance, (Vector2, Vector2) bounds)
+    private SpriteCoverage(Vector2 size, float cell, int columns, int rows, byte[] cells, (Vector2, Vector2) bounds)
     {
-        (Size, CellSize, this.columns, this.rows, this.alpha, this.distance, Bounds) = (size, cell, columns, rows, alpha, distance, bounds);
+        (Size, CellSize, this.columns, this.rows, this.cells, Bounds) = (size, cell, columns, rows, cells, bounds);
         ShowsAnything = bounds.Item2.X > bounds.Item1.X;
     }
 
@@ -39,14 +44,10 @@ public sealed class SpriteCoverage
     public (Vector2 Min, Vector2 Max) Bounds { get; }
 
     /// <summary>The whole of a rectangle of that size, for a plain square that shows all over.</summary>
-    public static SpriteCoverage Solid(Vector2 size)
-    {
-        var (alpha, distance) = (new byte[] { 255 }, new byte[] { 0 });
-        return new SpriteCoverage(size, Math.Max(size.X, size.Y), 1, 1, alpha, distance, (-size / 2, size / 2));
-    }
+    public static SpriteCoverage Solid(Vector2 size) => new(size, Math.Max(size.X, size.Y), 1, 1, [byte.MaxValue], (-size / 2, size / 2));
 
     /// <summary>Nothing at all, for a picture that cannot be read.</summary>
-    public static SpriteCoverage Empty(Vector2 size) => new(size, Math.Max(1, Math.Max(size.X, size.Y)), 1, 1, [0], [255], default);
+    public static SpriteCoverage Empty(Vector2 size) => new(size, Math.Max(1, Math.Max(size.X, size.Y)), 1, 1, [Far], default);
 
     public static SpriteCoverage Of(SKPicture? picture, Vector2 size)
     {
@@ -57,7 +58,7 @@ public sealed class SpriteCoverage
 
         var cell = Math.Max(1, MathF.Sqrt(size.X * size.Y / MostCells));
         var (columns, rows) = (Math.Max(1, (int)MathF.Ceiling(size.X / cell)), Math.Max(1, (int)MathF.Ceiling(size.Y / cell)));
-        var alpha = new byte[columns * rows];
+        var cells = new byte[columns * rows];
         using (var pixels = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8)))
         {
             using (var canvas = new SKCanvas(pixels))
@@ -70,12 +71,13 @@ public sealed class SpriteCoverage
             var span = pixels.GetPixelSpan();
             for (var y = 0; y < rows; y++)
             {
-                span.Slice(y * pixels.RowBytes, columns).CopyTo(alpha.AsSpan(y * columns, columns));
+                span.Slice(y * pixels.RowBytes, columns).CopyTo(cells.AsSpan(y * columns, columns));
             }
         }
 
-        var distance = Distances(alpha, columns, rows);
-        return new SpriteCoverage(size, cell, columns, rows, alpha, distance, FindBounds(alpha, columns, rows, cell, size));
+        var bounds = FindBounds(cells, columns, rows, cell, size);
+        Encode(cells, columns, rows);
+        return new SpriteCoverage(size, cell, columns, rows, cells, bounds);
     }
 
     /// <summary>
@@ -94,24 +96,24 @@ public sealed class SpriteCoverage
 
         var inside = Vector2.Clamp(point, Vector2.Zero, Size);
         var (column, row) = (Math.Min(columns - 1, (int)(inside.X / CellSize)), Math.Min(rows - 1, (int)(inside.Y / CellSize)));
-        var index = (row * columns) + column;
+        var code = cells[(row * columns) + column];
         var outside = Vector2.Distance(point, inside);
-        if (outside == 0 && alpha[index] * fade >= seen * 255)
+        if (outside == 0 && code >= Shown && ((code - Shown) * 2 + 1) * fade >= seen * byte.MaxValue)
         {
             return 0;
         }
 
-        // A cell that shows at full strength but not once faded lies at the rim of what shows: half a cell away.
-        return outside + (distance[index] == 0 ? CellSize / 2 : distance[index] * CellSize / Chamfer.Straight);
+        // A cell that is seen at full strength but not once faded lies at the rim of what shows: half a cell away.
+        return outside + (code >= Shown ? CellSize / 2 : code * CellSize / Chamfer.Straight);
     }
 
-    // Two passes of a 3-4 chamfer, in cells times three, capped at a byte: far enough for any touch margin.
-    private static byte[] Distances(byte[] alpha, int columns, int rows)
+    // Turns opacities into cells in place: two passes of a 3-4 chamfer give each cell that is not seen its distance to the nearest
+    // that is, in thirds of a cell.
+    private static void Encode(byte[] result, int columns, int rows)
     {
-        var far = new int[alpha.Length];
-        for (var i = 0; i < alpha.Length; i++)
+        for (var i = 0; i < result.Length; i++)
         {
-            far[i] = alpha[i] >= Seen ? 0 : byte.MaxValue;
+            result[i] = result[i] >= Seen ? (byte)(Shown + (result[i] >> 1)) : Far;
         }
 
         for (var y = 0; y < rows; y++)
@@ -136,20 +138,13 @@ public sealed class SpriteCoverage
             }
         }
 
-        var result = new byte[alpha.Length];
-        for (var i = 0; i < alpha.Length; i++)
-        {
-            result[i] = (byte)Math.Min(byte.MaxValue, far[i]);
-        }
-
-        return result;
-
         void Relax(int x, int y, int dx, int dy, int step)
         {
-            var (nx, ny) = (x + dx, y + dy);
-            if (nx >= 0 && ny >= 0 && nx < columns && ny < rows)
+            var (nx, ny, here) = (x + dx, y + dy, (y * columns) + x);
+            if (nx >= 0 && ny >= 0 && nx < columns && ny < rows && result[here] < Shown)
             {
-                far[(y * columns) + x] = Math.Min(far[(y * columns) + x], far[(ny * columns) + nx] + step);
+                var near = result[(ny * columns) + nx];
+                result[here] = (byte)Math.Min(result[here], Math.Min(Far, (near >= Shown ? 0 : near) + step));
             }
         }
     }

@@ -64,6 +64,8 @@ public class Image : Graphic, IContentSize
             return;
         }
 
+        // Once it has been seen, a press may look for it.
+        _ = Sprite.Coverage;
         var tint = Color.WithAlpha(Color.A * brush.Alpha);
         if (Border > 0)
         {
