@@ -76,10 +76,11 @@ public sealed class BattleMomentsWalk : PressWalk
         var cards = game.UntilOffer();
         yield return "offer";
 
+        // While the one pointer holds the peek button nothing else can be pressed, but the offer comes back as soon as it lets go.
         game.Press(Player.ScreenPoint(game.Find("Peek")));
         game.Idle(0.4f);
-        yield return "offer-peek";
         game.Release();
+        yield return "offer-after-peek";
         game.Idle(0.4f);
 
         // From the pick to the end of its apply routine, while the blocker swallows every press.
