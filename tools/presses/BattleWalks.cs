@@ -2,7 +2,7 @@ namespace HarrowDeck.Dev;
 
 /// <summary>
 /// A battle as it passes through what covers the field for a moment: the toasts over the wave button, the tips of a held control,
-/// the core offer as its cards are dealt, and the pick's apply routine while it holds all input.
+/// the banner of a new record, the core offer as its cards are dealt, and the pick's apply routine while it holds all input.
 /// </summary>
 public sealed class BattleMomentsWalk : PressWalk
 {
@@ -13,7 +13,10 @@ public sealed class BattleMomentsWalk : PressWalk
 
     private static UIManager Hud => UIManager.instance;
 
-    protected override Player Begin() => Player.InBattle(options: new PlayerOptions { Seed = 5 });
+    // A record of no kill in the first wave, so that the first kill beats it.
+    protected override Player Begin() => Player.InBattle(
+        options: new PlayerOptions { Seed = 5 },
+        save: static save => save.waveRecords = [new WaveRecord { stageKey = "Stage1", totalWaveCount = 20, waveCount = 1 }]);
 
     protected override IEnumerable<string> Walk(Player game)
     {
@@ -52,6 +55,9 @@ public sealed class BattleMomentsWalk : PressWalk
         game.StartWave();
         game.Idle(0.3f);
         yield return "wave-starts";
+        game.Until(static () => GameManager.instance.isBest, seconds: 30);
+        game.Idle(0.3f);
+        yield return "new-record";
         game.Idle(2);
         yield return "wave";
 
