@@ -68,7 +68,8 @@ public sealed class PressesVerb : IVerb
         {
             // The walks with the most shards are the longest, so they start first.
             var order = Enumerable.Range(0, walks.Count).OrderByDescending(index => walks[index].Shards).ToList();
-            Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
+            var oneByOne = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
                 reports[index] = Spawn(walks[index], prefix, pictures, Path.Combine(folder.FullName, $"{index}.json")));
         }
         finally
@@ -105,7 +106,8 @@ public sealed class PressesVerb : IVerb
 
     private static WalkReport? Spawn((string Name, int First, int Every) walk, string prefix, DirectoryInfo? pictures, string reportPath)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+        // Only this process prints the survey, so whatever a walk's process might print goes with its progress.
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false, RedirectStandardOutput = true };
         string[] arguments =
         [
             typeof(PressesVerb).Assembly.Location, "presses", "--walk", walk.Name, "--shard", $"{walk.First}", $"{walk.Every}",
@@ -123,6 +125,7 @@ public sealed class PressesVerb : IVerb
         }
 
         using var child = Process.Start(start)!;
+        Console.Error.Write(child.StandardOutput.ReadToEnd());
         child.WaitForExit();
         return File.Exists(reportPath) ? JsonSerializer.Deserialize<WalkReport>(File.ReadAllText(reportPath), Json) : null;
     }
