@@ -45,11 +45,10 @@ public sealed class BattleMomentsWalk : PressWalk
 
         foreach (var (control, view) in new[] { ("Slot2", "tip-slot"), ("Skill", "tip-skill") })
         {
-            game.Press(Player.ScreenPoint(game.Find(control)));
-            game.Idle(0.6f);
-            yield return view;
-            game.Release();
-            game.Idle(0.5f);
+            foreach (var moment in Tip(game, game.Find(control), view))
+            {
+                yield return moment;
+            }
         }
 
         game.StartWave();
@@ -99,10 +98,17 @@ public sealed class BattleMomentsWalk : PressWalk
 
         game.Idle(0.5f);
         yield return "applied";
-        game.Press(Player.ScreenPoint(game.Find("Indicator0")));
-        game.Idle(0.6f);
-        yield return "tip-core";
-        game.Release();
+
+        // A common core shows a chip on the bar, and the chip's tip is held up.
+        if (game.All<CoreIndicator>().Count == 0)
+        {
+            game.ChooseCore(CommonData.CommonCoreType.LuckyNumber);
+        }
+
+        foreach (var moment in Tip(game, game.All<CoreIndicator>()[0].Object, "tip-core"))
+        {
+            yield return moment;
+        }
 
         game.Click("Pause");
         game.Idle(0.5f);
@@ -114,6 +120,20 @@ public sealed class BattleMomentsWalk : PressWalk
         game.UntilResult();
         game.Idle(1);
         yield return "result";
+    }
+
+    /// <summary>
+    /// A tip while its control is held, and as it fades after the release: the one pointer can press nothing else while it holds the
+    /// control, but it can at once after.
+    /// </summary>
+    private static IEnumerable<string> Tip(Player game, SceneObject control, string name)
+    {
+        game.Press(Player.ScreenPoint(control));
+        game.Idle(0.6f);
+        yield return name;
+        game.Release();
+        yield return $"{name}-let-go";
+        game.Idle(0.5f);
     }
 
     /// <summary>A toast as it comes, while it stands and as it goes.</summary>
