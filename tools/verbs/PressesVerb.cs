@@ -14,10 +14,16 @@ public sealed class PressesVerb : IVerb
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     private readonly Option<string> only = new("--only") { Description = "Only the views whose names start so.", HelpName = "PREFIX" };
-    private readonly Option<DirectoryInfo> pictures = new("--pictures") { Description = "Save each view with its faults marked here." };
+    private readonly Option<DirectoryInfo> pictures = new("--pictures")
+    {
+        Description = "Save each view with its faults marked here.",
+        HelpName = "DIR",
+    };
+
     private readonly Option<int> jobs = new("--jobs")
     {
         Description = "How many walks run at once.",
+        HelpName = "N",
         DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 8),
     };
 
@@ -28,6 +34,7 @@ public sealed class PressesVerb : IVerb
         Arity = new ArgumentArity(2, 2),
         AllowMultipleArgumentsPerToken = true,
     };
+
     private readonly Option<FileInfo> report = new("--report") { Hidden = true };
 
     public Command Describe()
