@@ -2,15 +2,42 @@ using SkiaSharp;
 
 namespace HarrowDeck.Engine.Ui;
 
+/// <summary>Hears the painter go through the interface object by object, for a tool that looks at what each one draws.</summary>
+internal interface IPaintWatcher
+{
+    /// <summary>The painter has come to an object that it draws; its own graphics come next.</summary>
+    void Entering(SceneObject target);
+
+    /// <summary>The object's own graphics are on the surface, all of them within these pixels of it; what it holds comes next.</summary>
+    void Drawn(SceneObject target, SKRectI reach);
+}
+
 /// <summary>Walks one canvas from back to front and draws its graphics.</summary>
-internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatrix screen)
+internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatrix screen, IPaintWatcher? watcher)
 {
     // Outlines and overflowing text reach beyond a graphic's rectangle.
     private const float Overhang = 100;
 
     private static readonly SKRoundRect ClipShape = new();
 
-    public static void Draw(SKCanvas surface, SceneObject root)
+    public static void Draw(SKCanvas surface, SceneObject root) => Draw(surface, root, null);
+
+    /// <summary>
+    /// Draws all interface as a frame does, onto a surface that is set to the logical screen with y running down, and tells the
+    /// watcher of each object as it goes.
+    /// </summary>
+    public static void DrawAll(SKCanvas surface, IPaintWatcher watcher)
+    {
+        Canvas.ArrangeAll();
+
+        // In the order in which a frame draws them: by sorting order, and equal orders as they came.
+        foreach (var canvas in Runtime.Shared<List<Canvas>>().OrderBy(static canvas => canvas.SortingOrder).ToList())
+        {
+            Draw(surface, canvas.Object, watcher);
+        }
+    }
+
+    private static void Draw(SKCanvas surface, SceneObject root, IPaintWatcher? watcher)
     {
         var (alpha, grey) = (1f, false);
         for (var above = root.Parent; above != null; above = above.Parent)
@@ -21,7 +48,7 @@ internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatr
         var batch = Runtime.Shared<Painter>().Batch;
         batch.Begin(surface);
         surface.Save();
-        new CanvasPainter(surface, batch, surface.TotalMatrix).Draw(root, alpha, grey);
+        new CanvasPainter(surface, batch, surface.TotalMatrix, watcher).Draw(root, alpha, grey);
         batch.Flush();
         surface.Restore();
     }
@@ -43,6 +70,8 @@ internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatr
             return;
         }
 
+        watcher?.Entering(target);
+        var drawn = false;
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
@@ -51,8 +80,14 @@ internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatr
                 if (area.Width == 0 || area.Height == 0 || !surface.QuickReject(SKRect.Inflate(area, Overhang, Overhang)))
                 {
                     graphic.Draw(new Brush(surface, batch, area, alpha, grey || graphic.Grey));
+                    drawn = true;
                 }
             }
+        }
+
+        if (watcher != null && drawn)
+        {
+            Tell(watcher, target);
         }
 
         var clipper = target.Get<Clipper>() is { IsRunning: true } found ? found : null;
@@ -77,6 +112,15 @@ internal readonly struct CanvasPainter(SKCanvas surface, QuadBatch batch, SKMatr
             batch.Flush();
             surface.Restore();
         }
+    }
+
+    private void Tell(IPaintWatcher watcher, SceneObject target)
+    {
+        batch.Flush();
+        var area = Enter(target);
+        var reach = SKRectI.Ceiling(surface.TotalMatrix.MapRect(SKRect.Inflate(area, Overhang, Overhang)), outwards: true);
+        reach.Intersect(surface.DeviceClipBounds);
+        watcher.Drawn(target, reach);
     }
 
     /// <summary>Moves the surface's origin to the middle of the object's rectangle, and returns that rectangle.</summary>

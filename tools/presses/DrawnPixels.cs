@@ -1,0 +1,212 @@
+using SkiaSharp;
+
+namespace HarrowDeck.Dev;
+
+/// <summary>
+/// What the interface draws at one window size, taken from the drawing itself: each object's own pixels, with the transforms, clips
+/// and fades above it, painted alone into an alpha mask in the order in which a frame paints them.
+/// </summary>
+public sealed class DrawnPixels : IPaintWatcher
+{
+    /// <summary>The least alpha of a pixel that counts as seen.</summary>
+    public const byte SeenLevel = (byte)(Pointer.SeenAlpha * 255 + 0.5f);
+
+    private readonly SKBitmap mask;
+    private readonly int[] columnPixels;
+    private readonly int[] rowPixels;
+    private readonly Dictionary<SceneObject, PaintedObject> byObject = new(ReferenceEqualityComparer.Instance);
+
+    private DrawnPixels(int windowWidth, int windowHeight)
+    {
+        Window = (windowWidth, windowHeight);
+        Scale = new Letterbox(windowWidth, windowHeight).Scale;
+        (Width, Height) = ((int)MathF.Round(Screen.Width * Scale), (int)MathF.Round(Screen.Height * Scale));
+        mask = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        mask.Erase(SKColors.Transparent);
+        columnPixels = [.. Enumerable.Range(0, SurveyGrid.Columns).Select(i => PixelOf(SurveyGrid.Centre(i), Width))];
+        rowPixels = [.. Enumerable.Range(0, SurveyGrid.Rows).Select(j => PixelOf(Screen.Height - SurveyGrid.Centre(j), Height))];
+        Front = new int[SurveyGrid.Count];
+        Array.Fill(Front, -1);
+    }
+
+    public (int Width, int Height) Window { get; }
+
+    /// <summary>Real pixels to one logical pixel.</summary>
+    public float Scale { get; }
+
+    /// <summary>The size of the mask: the logical screen at the window's scale, without the letterbox's bars.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Every object that the painter came to, in paint order.</summary>
+    public List<PaintedObject> Painted { get; } = [];
+
+    /// <summary>For each grid point, the place in <see cref="Painted"/> of the frontmost object seen there, or -1.</summary>
+    public int[] Front { get; }
+
+    /// <summary>Whether something was left in the mask beyond the reach that the painter gave for it.</summary>
+    public bool Overflowed { get; private set; }
+
+    /// <summary>Paints the interface as it stands.</summary>
+    public static DrawnPixels Paint(int windowWidth, int windowHeight)
+    {
+        var drawn = new DrawnPixels(windowWidth, windowHeight);
+        using (var surface = new SKCanvas(drawn.mask))
+        {
+            surface.ClipRect(SKRect.Create(drawn.Width, drawn.Height));
+            surface.SetMatrix(SKMatrix.CreateScale(drawn.Scale, drawn.Scale));
+            CanvasPainter.DrawAll(surface, drawn);
+        }
+
+        SpriteRasters.EndFrame();
+        drawn.Overflowed = drawn.mask.GetPixelSpan().ContainsAnyExcept((byte)0);
+        drawn.mask.Dispose();
+        return drawn;
+    }
+
+    /// <summary>The pixel of the mask that holds a point of the logical screen.</summary>
+    public (int X, int Y) PixelAt(Vector2 point) => (PixelOf(point.X, Width), PixelOf(Screen.Height - point.Y, Height));
+
+    /// <summary>The middle of the pixel of the mask that holds a point, on the logical screen.</summary>
+    public Vector2 MiddleOf(Vector2 point)
+    {
+        var (x, y) = PixelAt(point);
+        return new Vector2((x + 0.5f) / Scale, Screen.Height - ((y + 0.5f) / Scale));
+    }
+
+    /// <summary>How far a point of the logical screen lies from a pixel of the mask, in logical pixels; 0 inside it.</summary>
+    public float Distance(Vector2 point, int x, int y)
+    {
+        var (px, py) = (point.X * Scale, (Screen.Height - point.Y) * Scale);
+        var (dx, dy) = (Math.Max(0, Math.Max(x - px, px - (x + 1))), Math.Max(0, Math.Max(y - py, py - (y + 1))));
+        return MathF.Sqrt((dx * dx) + (dy * dy)) / Scale;
+    }
+
+    void IPaintWatcher.Entering(SceneObject target)
+    {
+        var painted = new PaintedObject(target, Painted.Count, PassesPresses(target));
+        Painted.Add(painted);
+        byObject[target] = painted;
+    }
+
+    void IPaintWatcher.Drawn(SceneObject target, SKRectI reach)
+    {
+        var painted = byObject[target];
+        reach.Intersect(new SKRectI(0, 0, Width, Height));
+        if (reach.IsEmpty)
+        {
+            return;
+        }
+
+        var seen = SKRectI.Empty;
+        for (var y = reach.Top; y < reach.Bottom; y++)
+        {
+            var row = Row(y, reach.Left, reach.Width);
+            if (!row.ContainsAnyExcept((byte)0))
+            {
+                continue;
+            }
+
+            painted.DrawsAny = true;
+            if (row.IndexOfAnyInRange(SeenLevel, byte.MaxValue) is var left and >= 0)
+            {
+                var right = row.LastIndexOfAnyInRange(SeenLevel, byte.MaxValue);
+                var line = new SKRectI(reach.Left + left, y, reach.Left + right + 1, y + 1);
+                seen = seen.IsEmpty ? line : SKRectI.Union(seen, line);
+            }
+        }
+
+        if (!seen.IsEmpty)
+        {
+            Keep(painted, seen);
+        }
+
+        for (var y = reach.Top; y < reach.Bottom; y++)
+        {
+            Row(y, reach.Left, reach.Width).Clear();
+        }
+    }
+
+    /// <summary>Whether the object or one above it carries a group that is built to let presses through.</summary>
+    private static bool PassesPresses(SceneObject target)
+    {
+        for (var above = target; above != null; above = above.Parent)
+        {
+            if (above.Get<UiGroup>() is { IsRunning: true, LetsPressesThrough: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A distance from the left or the top of the logical screen.
+    private int PixelOf(float logical, int pixels) => Math.Clamp((int)MathF.Floor(logical * Scale), 0, pixels - 1);
+
+    private Span<byte> Row(int y, int left, int width) => mask.GetPixelSpan().Slice((y * mask.RowBytes) + left, width);
+
+    private void Keep(PaintedObject painted, SKRectI seen)
+    {
+        var bits = new bool[seen.Width * seen.Height];
+        for (var y = seen.Top; y < seen.Bottom; y++)
+        {
+            var row = Row(y, seen.Left, seen.Width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                bits[((y - seen.Top) * seen.Width) + x] = row[x] >= SeenLevel;
+            }
+        }
+
+        painted.SeenBox = seen;
+        painted.Seen = bits;
+        if (painted.PassesPresses)
+        {
+            return;
+        }
+
+        for (var j = 0; j < SurveyGrid.Rows; j++)
+        {
+            var y = rowPixels[j];
+            if (y < seen.Top || y >= seen.Bottom)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < SurveyGrid.Columns; i++)
+            {
+                var x = columnPixels[i];
+                if (x >= seen.Left && x < seen.Right && bits[((y - seen.Top) * seen.Width) + x - seen.Left])
+                {
+                    Front[(j * SurveyGrid.Columns) + i] = painted.Order;
+                }
+            }
+        }
+    }
+}
+
+/// <summary>One object as the painter drew it at one window size.</summary>
+public sealed class PaintedObject(SceneObject target, int order, bool passesPresses)
+{
+    public SceneObject Object { get; } = target;
+
+    /// <summary>Its place in paint order: a later one is drawn in front.</summary>
+    public int Order { get; } = order;
+
+    /// <summary>It lies under a group that is built to let presses through, so it is drawn but never counts as in front.</summary>
+    public bool PassesPresses { get; } = passesPresses;
+
+    /// <summary>Any pixel of its own, however faint.</summary>
+    public bool DrawsAny { get; set; }
+
+    /// <summary>The pixels of the mask around all of its own that are seen.</summary>
+    public SKRectI SeenBox { get; set; } = SKRectI.Empty;
+
+    /// <summary>Which pixels of <see cref="SeenBox"/> are seen, row by row.</summary>
+    public bool[] Seen { get; set; } = [];
+
+    public bool HasSeen => !SeenBox.IsEmpty;
+
+    public bool IsSeen(int x, int y) => SeenBox.Contains(x, y) && Seen[((y - SeenBox.Top) * SeenBox.Width) + x - SeenBox.Left];
+}
