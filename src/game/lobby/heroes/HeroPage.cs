@@ -125,6 +125,13 @@ public sealed class HeroPage : LobbyPage
     /// <summary>Asks for a slot for the selected hero. The info popup has set the mode.</summary>
     public void ClickEquipBtn()
     {
+        // The choice is made on this page and hides the tab bar until it ends, which only this page can do. The info popup can be
+        // left open over another page, by a press on the top bar or a tab while it springs in, so the page is brought back first.
+        if (!Object.ActiveInScene)
+        {
+            LobbyUI.instance.SwitchingPage(LobbyUI.HeroTab, false);
+        }
+
         ShowSlotChoice(true);
         selectHeroCard = HeroInfoPopup.instance.heroCard;
         selectHeroCard.SetCard(Core.STATE.selectedCharacter!);

@@ -93,6 +93,26 @@ public sealed class HeroPageTests
         Assert.Equal("1306", Info.character.key);
     }
 
+    [Theory]
+    [InlineData("Hero1102", LobbyUI.ShopTab, "1102")]
+    [InlineData("HeroSlot0", LobbyUI.UpgradeTab, "1001")]
+    public void ChoosingASlotFromAnotherPageBringsTheHeroPageBack(string card, int otherPage, string placed)
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        game.Click(card);
+
+        // As when a press reaches the top bar or a tab while the info popup is still springing in: it stays open over that page.
+        LobbyUI.instance.ClickSwitchingPage(otherPage);
+        game.Click("Equip");
+        Assert.Equal(LobbyUI.HeroTab, LobbyUI.instance.nowPage);
+        Assert.True(game.Sees("SlotChoice") && !game.Sees("Tab_Battle"));
+
+        game.Click("HeroSlot3");
+        Assert.Equal(placed, DeckKeys[3]);
+        game.Click("Tab_Shop");
+        game.Click("Tab_Heroes");
+    }
+
     [Fact]
     public void ASecondRecordOfAHeroFitsOnlyTheSlotOfTheFirst()
     {
