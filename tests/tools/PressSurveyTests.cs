@@ -17,7 +17,7 @@ public sealed class PressSurveyTests
         using var game = Player.OnStage(() => [.. Screen(), .. planted]);
         game.Step();
 
-        var faults = PressSurvey.Look(name);
+        var faults = PressSurvey.Look(name, targetAt: ByRectangle);
 
         Assert.All(faults, fault => Assert.Equal(kind, fault.Kind));
         Assert.All(faults, fault => Assert.True(area.Holds(fault.Box), $"{fault} lies outside {area}."));
@@ -31,7 +31,7 @@ public sealed class PressSurveyTests
         using var game = Player.OnStage(() => [.. Screen(), .. planted]);
         game.Step();
 
-        var fault = PressSurvey.Look("toast", [(547, 972)]).Single();
+        var fault = PressSurvey.Look("toast", [(547, 972)], ByRectangle).Single();
 
         Assert.Equal("toast at 547x972", fault.ToString()[.."toast at 547x972".Length]);
         Assert.Equal(("Over/Toast", "Screen/Panel/Button"), (fault.Drawn, fault.Target));
@@ -41,6 +41,27 @@ public sealed class PressSurveyTests
 
     private static void Send()
     {
+    }
+
+    // A rule with the faults that the survey is there to find: a press goes to the frontmost control whose rectangle holds it,
+    // through whatever is drawn in front, however little of the control shows there; an object that stops the pointer but
+    // does not listen takes it too.
+    private static SceneObject? ByRectangle(Vector2 point)
+    {
+        SceneObject? found = null;
+        foreach (var root in SceneDirector.Roots)
+        {
+            foreach (var part in root.GetAllBelow<Component>())
+            {
+                if (part is { IsRunning: true } and (Button or Graphic { BlocksPointer: true, Color.A: <= 0 }) && part.Object.HasRect
+                    && part.Object.Rect.Contains(point))
+                {
+                    found = part is Button ? part.Object : null;
+                }
+            }
+        }
+
+        return found ?? Pointer.TargetAt(point);
     }
 
     private static SceneObject[] Screen()
@@ -83,13 +104,13 @@ public sealed class PressSurveyTests
 
     private static SceneObject Toast(Rect place, bool letsThrough)
     {
-        var group = new UiGroup { BlocksPointer = false, LetsPressesThrough = letsThrough };
+        var group = new UiGroup { LetsPressesThrough = letsThrough };
         return place.Place(new SceneObject("Toast", new Box { Color = Theme.Ink }, group));
     }
 
     private static UiGroup Faded(float alpha) => new() { Alpha = alpha };
 
-    private static SceneObject Blocker(Rect place) => place.Place(new SceneObject("Blocker", new Box { Color = Color.Clear }));
+    private static SceneObject Blocker(Rect place) => place.Place(new SceneObject("Blocker", new Box { Color = Color.Clear, BlocksPointer = true }));
 
     private static SceneObject Canvas(SceneObject content) => Kit.Canvas("Over", 1, content);
 

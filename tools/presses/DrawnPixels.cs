@@ -99,6 +99,7 @@ public sealed class DrawnPixels : IPaintWatcher
             return;
         }
 
+        FillWords(target, reach);
         var seen = SKRectI.Empty;
         for (var y = reach.Top; y < reach.Bottom; y++)
         {
@@ -125,6 +126,46 @@ public sealed class DrawnPixels : IPaintWatcher
         for (var y = reach.Top; y < reach.Bottom; y++)
         {
             Row(y, reach.Left, reach.Width).Clear();
+        }
+    }
+
+    // A player sees a word, not its letters' ink: where a label's letters show, so do the gaps between them, to the bounds of its lines.
+    private void FillWords(SceneObject target, SKRectI reach)
+    {
+        if (target.Get<Label>() is not { IsRunning: true, Text.Length: > 0 } label)
+        {
+            return;
+        }
+
+        var shows = false;
+        for (var y = reach.Top; y < reach.Bottom && !shows; y++)
+        {
+            shows = Row(y, reach.Left, reach.Width).IndexOfAnyInRange(SeenLevel, byte.MaxValue) >= 0;
+        }
+
+        if (!shows)
+        {
+            return;
+        }
+
+        var (min, max) = label.TextBounds;
+        ReadOnlySpan<Vector2> corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = target.LocalToWorld(corner);
+            var pixel = new Vector2(point.X * Scale, (Screen.Height - point.Y) * Scale);
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        var words = new SKRectI((int)MathF.Round(low.X), (int)MathF.Round(low.Y), (int)MathF.Round(high.X), (int)MathF.Round(high.Y));
+        words.Intersect(reach);
+        for (var y = words.Top; y < words.Bottom; y++)
+        {
+            foreach (ref var pixel in Row(y, words.Left, words.Width))
+            {
+                pixel = Math.Max(pixel, SeenLevel);
+            }
         }
     }
 

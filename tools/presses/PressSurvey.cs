@@ -14,12 +14,14 @@ public sealed class PressSurvey
     private readonly Dictionary<SceneObject, bool> drawers = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Collider Collider, SceneObject Object)> tanks = [];
     private readonly Dictionary<DrawnPixels, HashSet<SceneObject>> faint = [];
+    private readonly Func<Vector2, SceneObject?> targetAt;
 
-    private PressSurvey()
+    private PressSurvey(Func<Vector2, SceneObject?> targetAt)
     {
+        this.targetAt = targetAt;
         for (var g = 0; g < SurveyGrid.Count; g++)
         {
-            targets[g] = Pointer.TargetAt(SurveyGrid.Point(g));
+            targets[g] = targetAt(SurveyGrid.Point(g));
         }
 
         foreach (var collider in Runtime.Current.Colliders.All)
@@ -32,9 +34,13 @@ public sealed class PressSurvey
     }
 
     /// <summary>Surveys the screen as it stands at each window size, and gives back every fault, grouped into regions.</summary>
-    public static List<PressFault> Look(string view, IEnumerable<(int Width, int Height)>? windowSizes = null)
+    /// <param name="view">The name of what is showing.</param>
+    /// <param name="windowSizes">By default <see cref="WindowSizes"/>.</param>
+    /// <param name="targetAt">Where a press would go; by default the engine's own answer. A test gives a rule with faults of its own.</param>
+    public static List<PressFault> Look(
+        string view, IEnumerable<(int Width, int Height)>? windowSizes = null, Func<Vector2, SceneObject?>? targetAt = null)
     {
-        var survey = new PressSurvey();
+        var survey = new PressSurvey(targetAt ?? Pointer.TargetAt);
         var faults = new List<PressFault>();
         foreach (var (width, height) in windowSizes ?? WindowSizes)
         {
@@ -104,13 +110,9 @@ public sealed class PressSurvey
             // The mask tells nothing finer than its pixels: a fault that is gone at the middle of the pixel that shows the point lies
             // in the pixel's blur, such as a point just outside a control's edge in a pixel that its edge more than half covers. Only
             // beside another target can the middle of the pixel, at most a pixel away, find another.
-            if (kind != PressKind.None && BesideAnotherTarget(g))
+            if (kind != PressKind.None && BesideAnotherTarget(g) && IsInBlur(point, g))
             {
-                var middle = drawn.MiddleOf(point);
-                if (Judge(middle, drawn.Front[g], Pointer.TargetAt(middle), drawn, seenOf, lastOf).Kind == PressKind.None)
-                {
-                    kind = PressKind.None;
-                }
+                kind = PressKind.None;
             }
 
             if (kind == PressKind.None)
@@ -138,6 +140,24 @@ public sealed class PressSurvey
         }
 
         return faults;
+
+        // Whether the press goes as it should at the middle of the pixel that shows the point, or of one of the four beside it: an
+        // edge that more than half covers a pixel of the mask shows in all of it, up to a pixel beyond where it is drawn.
+        bool IsInBlur(Vector2 point, int g)
+        {
+            var step = 1 / drawn.Scale;
+            ReadOnlySpan<Vector2> beside = [Vector2.Zero, new(step, 0), new(-step, 0), new(0, step), new(0, -step)];
+            foreach (var offset in beside)
+            {
+                var middle = drawn.MiddleOf(point + offset);
+                if (Judge(middle, drawn.Front[g], targetAt(middle), drawn, seenOf, lastOf).Kind == PressKind.None)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private bool BesideAnotherTarget(int g)
@@ -195,7 +215,8 @@ public sealed class PressSurvey
     // Only a control of the interface can be reached where it is not seen: a tank is drawn wherever its collider takes a press.
     private PressKind Unseen(Vector2 point, DrawnPixels drawn, Dictionary<SceneObject, SeenPixels> seenOf, SceneObject? target)
     {
-        if (target is not { HasRect: true } || !Draws(target, drawn))
+        // A zone draws nothing, and a scroll's window is a zone around what it holds: both take presses anywhere in their boxes.
+        if (target is not { HasRect: true } || !Draws(target, drawn) || target.Get<Clipper>() is { IsRunning: true })
         {
             return PressKind.None;
         }
@@ -239,7 +260,7 @@ public sealed class PressSurvey
 
         foreach (var component in target.Components)
         {
-            if (component is Graphic { IsRunning: true, Color.A: > 0, IsBlank: false } graphic && graphic is not Label { Text.Length: 0 })
+            if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic && !IsBlank(graphic) && graphic is not Label { Text.Length: 0 })
             {
                 return true;
             }
@@ -255,6 +276,14 @@ public sealed class PressSurvey
 
         return false;
     }
+
+    // A picture still waiting for its sprite, or filled to nothing, draws nothing whatever its colour; a box without one draws its shape.
+    private static bool IsBlank(Graphic graphic) => graphic switch
+    {
+        Box { Sprite: null } => false,
+        Image image => image.Sprite == null || image.FillAmount <= 0,
+        _ => false,
+    };
 
     /// <summary>The tank drawn at a point where the interface shows nothing: one whose collider holds it.</summary>
     private SceneObject? TankAt(Vector2 screenPoint, SceneObject? target)

@@ -13,8 +13,6 @@ public sealed class Box : Image
 
     private StillPicture<Look>? still;
 
-    public Box() => BlocksPointer = true;
-
     /// <summary>Of the corners; anything beyond half the shorter side makes a pill or a disc.</summary>
     public float Radius { get; set; }
 

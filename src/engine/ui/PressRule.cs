@@ -15,6 +15,9 @@ namespace HarrowDeck.Engine.Ui;
 /// </remarks>
 internal static class PressRule
 {
+    // Below this fade nothing shows, not even two layers drawn over each other, such as a label's letters and their outline.
+    private static readonly float Faintest = 1 - MathF.Sqrt(1 - Pointer.SeenAlpha);
+
     /// <summary>The interface object that takes a press at a point (or what lies above it that listens), or null for the world.</summary>
     public static SceneObject? HitAt(Vector2 point)
     {
@@ -54,12 +57,22 @@ internal static class PressRule
         var seen = fade * graphic.Color.A;
         return scale * graphic switch
         {
-            Label label => label.Text.Length == 0 || seen < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, point),
-            Box { Sprite: null } box => seen < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half),
+            Label label => label.Text.Length == 0 || Shown(label, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, point),
+            Box { Sprite: null } box => Shown(box, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half),
             Image image => ToPicture(image, local, half, seen),
             _ => float.PositiveInfinity,
         };
     }
+
+    // What is drawn in layers shows more opaque than each: letters over their outline, which fades faster, and a faded box's face over
+    // the lip that it no longer hides.
+    private static float Shown(Label label, float letters)
+    {
+        var outline = label.Outline > 0 || label.Shadow > 0 ? label.OutlineColor.A * letters * letters : 0;
+        return 1 - ((1 - letters) * (1 - outline));
+    }
+
+    private static float Shown(Box box, float face) => box.Lip > box.Sink && face < 1 ? 1 - ((1 - face) * (1 - face)) : face;
 
     private static float ToText(Label label, Vector2 point)
     {
@@ -136,6 +149,15 @@ internal static class PressRule
         }
     }
 
+    // A picture still waiting for its sprite or filled to nothing, or a label without words, has nothing to draw whatever its colour.
+    private static bool IsBlank(Graphic graphic) => graphic switch
+    {
+        Label label => label.Text.Length == 0,
+        Box { Sprite: null } => false,
+        Image image => image.Sprite == null || image.FillAmount <= 0,
+        _ => false,
+    };
+
     private static bool LetsThrough(SceneObject? target) =>
         target != null && (target.Get<UiGroup>() is { IsRunning: true, LetsPressesThrough: true } || LetsThrough(target.Parent));
 
@@ -173,7 +195,7 @@ internal static class PressRule
         public SceneObject? Near;
         private float nearDistance = Pointer.TouchMargin;
 
-        /// <summary>Looks at an object and all below it, frontmost first, and tells whether any of it shows anywhere.</summary>
+        /// <summary>Looks at an object and all below it, frontmost first, and tells whether any of it draws, however faintly.</summary>
         public bool Visit(SceneObject target, float fade, SceneObject? control)
         {
             var (clips, blocks) = (false, false);
@@ -198,19 +220,19 @@ internal static class PressRule
                 }
             }
 
-            // As the painter does, this passes over what is too faint to see or squashed flat; a clipped part shows only in its window.
-            if (fade < Pointer.SeenAlpha || target.Scale.X == 0 || target.Scale.Y == 0)
+            // This passes over what is too faint to see or squashed flat, as the eye does; a clipped part shows only in its window.
+            if (fade < Faintest || target.Scale.X == 0 || target.Scale.Y == 0)
             {
-                return false;
+                return Draws(target);
             }
 
             var inWindow = !clips || target.Rect.Contains(point);
-            var shows = false;
+            var draws = false;
             for (var i = target.Children.Count - 1; i >= 0 && inWindow; i--)
             {
                 if (Canvas.Belongs(target.Children[i]))
                 {
-                    shows |= Visit(target.Children[i], fade, control);
+                    draws |= Visit(target.Children[i], fade, control);
                     if (Hit != null)
                     {
                         return true;
@@ -223,7 +245,7 @@ internal static class PressRule
                 if (target.Components[i] is Graphic { IsRunning: true } graphic && graphic.Color.A > 0)
                 {
                     var distance = DistanceTo(graphic, point, fade);
-                    shows |= distance < float.PositiveInfinity;
+                    draws |= !IsBlank(graphic);
                     if (distance == 0)
                     {
                         Hit = target;
@@ -237,12 +259,34 @@ internal static class PressRule
                 }
             }
 
-            if (((clips && control == target) || (!shows && (control == target || blocks))) && target.Rect.Contains(point))
+            // A control that has nothing to draw is a zone, but one whose drawing is only faded out for now is not: it is not seen.
+            if (((clips && control == target) || (!draws && (control == target || blocks))) && target.Rect.Contains(point))
             {
                 (Hit, HitIsZone) = (target, true);
             }
 
-            return shows || clips;
+            return draws || clips;
+        }
+
+        private static bool Draws(SceneObject target)
+        {
+            for (var i = 0; i < target.Components.Count; i++)
+            {
+                if (target.Components[i] is Graphic { IsRunning: true } graphic && graphic.Color.A > 0 && !IsBlank(graphic))
+                {
+                    return true;
+                }
+            }
+
+            for (var i = 0; i < target.Children.Count; i++)
+            {
+                if (Canvas.Belongs(target.Children[i]) && Draws(target.Children[i]))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 }

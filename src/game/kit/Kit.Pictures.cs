@@ -38,7 +38,7 @@ public static partial class Kit
     public static Box Divider() => Flat(Theme.Ink.WithAlpha(0.5f)).Tall(4).Named("Divider");
 
     /// <summary>Covers its parent unseen, or in a colour, and swallows the pointer.</summary>
-    public static Box Blocker(Color? color = null) => On("Blocker", new Box { Color = color ?? Color.Clear }).Fill();
+    public static Box Blocker(Color? color = null) => On("Blocker", new Box { Color = color ?? Color.Clear, BlocksPointer = true }).Fill();
 
     /// <summary>The mark of something new, on its parent's top right corner. It starts hidden.</summary>
     public static SceneObject RedDot(float inset = 10) =>

@@ -132,7 +132,7 @@ public sealed class PointerTests : IDisposable
         var toast = Kit.Flat(Theme.Cream).Sized(60, 40).Pin(Align.BottomLeft, 800, 30).Named("Toast");
         var through = Kit.Flat(Theme.Cream).Sized(60, 40).Pin(Align.BottomLeft, 1000, 30).Named("Hand")
             .Carrying(new UiGroup { LetsPressesThrough = true });
-        var faint = Kit.Button(Theme.Neutral).Sized(100, 100).Pin(Align.BottomLeft, 0, 300).Named("Faint").Carrying(new UiGroup { Alpha = 0.3f });
+        var faint = Kit.Button(Theme.Neutral).Sized(100, 100).Pin(Align.BottomLeft, 0, 300).Named("Faint").Carrying(new UiGroup { Alpha = 0.15f });
         var zone = Kit.Tappable(Kit.Stack(100, 100).Pin(Align.BottomLeft, 200, 300).Named("Zone"));
         var buy = Kit.Button(Theme.Raised).Sized(300, 60).Named("Buy");
         var list = Kit.Scroll(Kit.Column(0, buy)).Sized(300, 300).Pin(Align.BottomLeft, 400, 400).Named("List");

@@ -134,8 +134,10 @@ public sealed class HeroInfoTests
         game.Idle(0.2f);
         Assert.Equal((0, Helper.GetText("Hero_DefenseInfo")), (Info.coreToolTip.canvasGroup.Alpha, game.TextOf("ToolTip")));
 
+        // Nothing unseen stands over the popup's controls: a press beside the words puts them away and is the press of what it lands on.
         game.ClickAt(Player.ScreenPoint(game.Find("Equip")));
-        Assert.Equal((false, true), (IsOpen(EPOPUP_TYPE.TOOLTIP), IsOpen(EPOPUP_TYPE.HERO_INFO)));
+        game.Idle(0.3f);
+        Assert.Equal((false, false, true), (IsOpen(EPOPUP_TYPE.TOOLTIP), IsOpen(EPOPUP_TYPE.HERO_INFO), game.Sees("SlotChoice")));
     }
 
     [Fact]

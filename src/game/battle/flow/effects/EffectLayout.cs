@@ -10,8 +10,9 @@ public static class EffectLayout
     {
         var effects = new EffectManager
         {
-            hitCover = Kit.Backdrop("fx_vignette").Tinted(Theme.Danger).Object.Add(new UiGroup { Alpha = 0 }),
-            thunderCover = Kit.Flat(Color.White.WithAlpha(0.6f), 0).Fill().Object.Add(new UiGroup { Alpha = 0 }),
+            // Flashes of the whole screen, as the castle is hit or a bolt falls: the battle goes on being pressed through them.
+            hitCover = Kit.Backdrop("fx_vignette").Tinted(Theme.Danger).Object.Add(new UiGroup { Alpha = 0, LetsPressesThrough = true }),
+            thunderCover = Kit.Flat(Color.White.WithAlpha(0.6f), 0).Fill().Object.Add(new UiGroup { Alpha = 0, LetsPressesThrough = true }),
             thunderParticleEffect = Sparks.Build("Thunder", Thunder),
         };
         world.With(effects.thunderParticleEffect);

@@ -17,7 +17,9 @@ public static class BannerLayout
 
     public static SceneObject BossWarning()
     {
+        // The glow reddens the edges of the whole screen, over the controls that the player goes on pressing.
         var glow = Kit.Backdrop("fx_vignette").Tinted(Theme.Danger);
+        glow.Object.Add(new UiGroup { LetsPressesThrough = true });
         var boss = Kit.Icon(null, 340).Hang(Align.Left, 190, 30);
         var word = Kit.Label("Battle_Warning", 116, Theme.Main).Sized(660, 140).Hang(Align.Center, 150, 30);
         var upper = Kit.Picture("hazard_stripes").Hang(Align.Top);

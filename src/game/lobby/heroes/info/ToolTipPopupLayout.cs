@@ -8,7 +8,8 @@ public static class ToolTipPopupLayout
         var words = Kit.Body();
         var bubble = Above(Kit.Bubble(560, words), 24).Springs();
         var popup = new ToolTipPopup { ePopupType = EPOPUP_TYPE.TOOLTIP, msgText = words, objToolTip = bubble };
-        return Kit.Cover("ToolTip", Kit.Blocker(), bubble).Carrying(popup);
+        // Any press puts the words away, and goes on to what it lands on: nothing unseen stands over the popup's controls.
+        return Kit.Cover("ToolTip", bubble).Carrying(popup);
     }
 
     /// <summary>A point with the bubble over it, and a tail that ends so far above it.</summary>
