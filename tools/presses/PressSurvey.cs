@@ -141,12 +141,17 @@ public sealed class PressSurvey
 
         return faults;
 
-        // Whether the press goes as it should at the middle of the pixel that shows the point, or of one of the four beside it: an
-        // edge that more than half covers a pixel of the mask shows in all of it, up to a pixel beyond where it is drawn.
+        // Whether the press goes as it should at the middle of the pixel that shows the point, or of one of the eight around it: an
+        // edge that more than half covers a pixel of the mask shows in all of it, up to a pixel beyond where it is drawn, and the
+        // rule knows where a picture shows to a cell of its own, which may be as wide.
         bool IsInBlur(Vector2 point, int g)
         {
             var step = 1 / drawn.Scale;
-            ReadOnlySpan<Vector2> beside = [Vector2.Zero, new(step, 0), new(-step, 0), new(0, step), new(0, -step)];
+            ReadOnlySpan<Vector2> beside =
+            [
+                Vector2.Zero, new(step, 0), new(-step, 0), new(0, step), new(0, -step),
+                new(step, step), new(-step, step), new(step, -step), new(-step, -step),
+            ];
             foreach (var offset in beside)
             {
                 var middle = drawn.MiddleOf(point + offset);

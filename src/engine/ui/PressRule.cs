@@ -81,9 +81,11 @@ internal static class PressRule
         return Vector2.Distance(local, Vector2.Clamp(local, min, max));
     }
 
-    // Rounded corners and a hollow frame show as drawn; a lip or a gloss lies inside the shape.
+    // Rounded corners and a hollow frame show as drawn, and so does a face pushed down into its lip; a gloss lies inside the shape.
     private static float ToShape(Box box, Vector2 local, Vector2 half)
     {
+        var sink = Math.Clamp(box.Sink, 0, 2 * half.Y);
+        (local, half) = (local + new Vector2(0, sink / 2), half - new Vector2(0, sink / 2));
         var limit = Math.Min(half.X, half.Y);
         var radius = Math.Clamp(local.Y < 0 ? box.BottomRadius ?? box.Radius : box.Radius, 0, limit);
         var corner = Vector2.Abs(local) - half + new Vector2(radius);
