@@ -59,7 +59,7 @@ internal static class PressRule
         {
             Label label => label.Text.Length == 0 || Shown(label, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, point),
             Box { Sprite: null } box => Shown(box, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half),
-            Image image => ToPicture(image, local, half, seen),
+            Image image => ToPicture(image, local, half, seen, Pointer.TouchMargin / Math.Max(scale, 1e-6f)),
             _ => float.PositiveInfinity,
         };
     }
@@ -93,11 +93,18 @@ internal static class PressRule
         return box.Hollow ? Math.Max(0, Math.Abs(edge + (box.Outline / 2)) - (box.Outline / 2)) : Math.Max(0, edge);
     }
 
-    private static float ToPicture(Image image, Vector2 local, Vector2 half, float fade)
+    private static float ToPicture(Image image, Vector2 local, Vector2 half, float fade, float reach)
     {
         if (image.Sprite is not { } sprite || image.FillAmount <= 0)
         {
             return float.PositiveInfinity;
+        }
+
+        // A picture lies within its rectangle: far beyond it, there is no need to look at where it shows.
+        var outside = Vector2.Distance(local, Vector2.Clamp(local, -half, half));
+        if (outside > reach)
+        {
+            return outside;
         }
 
         var size = sprite.Size;
