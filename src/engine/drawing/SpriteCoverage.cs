@@ -11,6 +11,8 @@ public sealed class SpriteCoverage
 {
     // Small pictures get a cell a logical pixel wide; large ones, such as backdrops, coarser cells, so that none holds more.
     private const int MostCells = 1 << 13;
+    private const float BackdropArea = 1 << 20;
+    private const float FinestLargeCell = 3;
     private static readonly byte Seen = (byte)MathF.Ceiling(Pointer.SeenAlpha * byte.MaxValue);
 
     // A byte a cell: from Shown up, a cell that is seen, with half its opacity above that; below it, one that is not, with its
@@ -57,6 +59,9 @@ public sealed class SpriteCoverage
         }
 
         var cell = Math.Max(1, MathF.Sqrt(size.X * size.Y / MostCells));
+
+        // A large picture that is no backdrop, such as an island or an emblem, shows its edge among controls: it keeps finer cells.
+        cell = size.X * size.Y <= BackdropArea ? Math.Min(cell, FinestLargeCell) : cell;
         var (columns, rows) = (Math.Max(1, (int)MathF.Ceiling(size.X / cell)), Math.Max(1, (int)MathF.Ceiling(size.Y / cell)));
         var cells = new byte[columns * rows];
         using (var pixels = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8)))
