@@ -132,9 +132,10 @@ public sealed class HeroPage : LobbyPage
             LobbyUI.instance.SwitchingPage(LobbyUI.HeroTab, false);
         }
 
+        // The hero that waits is held by the overlay's own card. The info popup's card shows whichever hero it opens for next, and
+        // it can open for another over the slot choice (from the merge's grid), which would then be placed in this one's stead.
         ShowSlotChoice(true);
-        selectHeroCard = HeroInfoPopup.instance.heroCard;
-        selectHeroCard.SetCard(Core.STATE.selectedCharacter!);
+        selectHeroCard = waitingCard;
         waitingCard.SetCard(Core.STATE.selectedCharacter!);
         waitingCard.LevelUpMarkCheck();
     }

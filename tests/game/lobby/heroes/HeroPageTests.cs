@@ -114,6 +114,27 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void AnotherHerosInfoOpenedDuringTheSlotChoiceDoesNotTakeThePlaceOfTheOneThatWaits()
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        game.Click("HeroSlot0");
+        game.Click("Equip");
+
+        // As when a press reaches the merge button while the overlay fades in, and a hero in the merge's grid that cannot be
+        // raised opens its info there: the info popup shows another hero over the slot choice.
+        Page.ClickUpgradeHero();
+        Core.STATE.selectedCharacter = Hero(1102);
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.HERO_INFO);
+        game.Click("Close");
+        game.Click("Close");
+        Assert.True(game.Sees("SlotChoice") && !game.Sees("Tab_Battle"));
+
+        game.Click("HeroSlot3");
+        Assert.Equal(["1306", "1004", "1101", "1001", "1203"], DeckKeys);
+        Assert.False(Hero(1102).isEquip);
+    }
+
+    [Fact]
     public void ASecondRecordOfAHeroFitsOnlyTheSlotOfTheFirst()
     {
         using var game = OnPage();
