@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace HarrowDeck.Engine.Text;
 
-/// <summary>One character of one typeface. Its advance is a share of the type size.</summary>
-internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance)
+/// <summary>
+/// One character of one typeface. Its advance and its ink, the box around what it draws from the start of its baseline with y
+/// running down, are shares of the type size.
+/// </summary>
+internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Ink)
 {
     private const float MeasuringSize = 256;
 
@@ -17,7 +20,12 @@ internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance)
         using var font = Open(face, MeasuringSize);
         var id = font.GetGlyph(character);
         var advance = font.MeasureText([id]) / MeasuringSize;
-        return new Glyph(face, id, character == ' ' ? Math.Max(advance, NarrowestSpace) : advance);
+
+        // The outline's own curve, not the box around its control points, which stands beyond a round letter.
+        using var path = font.GetGlyphPath(id);
+        var ink = path is { IsEmpty: false } ? path.TightBounds : SKRect.Empty;
+        ink = new SKRect(ink.Left / MeasuringSize, ink.Top / MeasuringSize, ink.Right / MeasuringSize, ink.Bottom / MeasuringSize);
+        return new Glyph(face, id, character == ' ' ? Math.Max(advance, NarrowestSpace) : advance, ink);
     }
 
     /// <summary>Unhinted, so that a text has the same width at every window size.</summary>

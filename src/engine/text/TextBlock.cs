@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace HarrowDeck.Engine.Text;
@@ -12,6 +13,7 @@ internal sealed class TextBlock
     private static readonly SKPaint EdgePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly TextLayout layout = new();
+    private readonly List<SKRect> lineInk = [];
     private TextRuns? runs;
     private string? text = "";
     private char[]? digits;
@@ -42,6 +44,9 @@ internal sealed class TextBlock
 
     /// <summary>Encloses the letters as they were last arranged, with room for accents and tails.</summary>
     public SKRect Bounds { get; private set; }
+
+    /// <summary>For each line as last arranged, the box around the ink of its letters and underlines, without their outline.</summary>
+    public ReadOnlySpan<SKRect> LineInk => CollectionsMarshal.AsSpan(lineInk);
 
     public void SetNumber(long number, string? format, string prefix, string suffix)
     {
@@ -100,6 +105,7 @@ internal sealed class TextBlock
             isShaped = false;
             Version++;
             Bounds = Enclose(layout);
+            FindLineInk(layout, lineInk);
         }
 
         return layout;
@@ -173,6 +179,48 @@ internal sealed class TextBlock
         FillPaint.Shader = gradient;
         runs.DrawFill(canvas, ink, FillPaint);
         FillPaint.Shader = null;
+    }
+
+    // Letters share a line while they share a baseline.
+    private static void FindLineInk(TextLayout layout, List<SKRect> lines)
+    {
+        lines.Clear();
+        var (ink, baseline) = (SKRect.Empty, float.NaN);
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            if (letter.Position.Y != baseline)
+            {
+                Close(ref ink);
+                baseline = letter.Position.Y;
+            }
+
+            var (pen, size) = (letter.Position, layout.Size * letter.Scale);
+            var glyph = letter.Glyph.Ink;
+            if (letter.Character != '\n' && glyph.Width > 0 && glyph.Height > 0)
+            {
+                Add(ref ink, new SKRect(pen.X + glyph.Left * size, pen.Y + glyph.Top * size, pen.X + glyph.Right * size, pen.Y + glyph.Bottom * size));
+            }
+
+            if (letter.Underlined)
+            {
+                var top = pen.Y + layout.Size * TextRuns.UnderlineDrop;
+                Add(ref ink, new SKRect(pen.X, top, pen.X + letter.Advance * layout.Size, top + layout.Size * TextRuns.UnderlineThickness));
+            }
+        }
+
+        Close(ref ink);
+
+        static void Add(ref SKRect ink, SKRect more) => ink = ink.IsEmpty ? more : SKRect.Union(ink, more);
+
+        void Close(ref SKRect ink)
+        {
+            if (!ink.IsEmpty)
+            {
+                lines.Add(ink);
+            }
+
+            ink = SKRect.Empty;
+        }
     }
 
     private static SKRect Enclose(TextLayout layout)

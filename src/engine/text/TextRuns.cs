@@ -9,6 +9,11 @@ internal readonly record struct TextInk(
 /// <summary>An arranged text, kept ready to draw as stretches of one typeface, size and colour.</summary>
 internal sealed class TextRuns
 {
+    /// <summary>Where an underline starts below the baseline, and how thick it is, as shares of the type size.</summary>
+    public const float UnderlineDrop = 0.14f;
+
+    public const float UnderlineThickness = 0.07f;
+
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly Dictionary<SKTypeface, SKFont> Fonts = [];
 
@@ -91,8 +96,9 @@ internal sealed class TextRuns
 
         if (first.Underlined)
         {
-            var top = first.Position.Y + size * 0.14f;
-            underlines.Add((new SKRect(first.Position.X, top, last.Position.X + last.Advance * size, top + size * 0.07f), first.Color));
+            var top = first.Position.Y + size * UnderlineDrop;
+            var line = new SKRect(first.Position.X, top, last.Position.X + last.Advance * size, top + size * UnderlineThickness);
+            underlines.Add((line, first.Color));
         }
     }
 }

@@ -65,6 +65,16 @@ public sealed class Label : Graphic, IContentSize
 
     internal TextLayout Arranged => block.Arrange(Style, Object.Rect.Size);
 
+    /// <summary>For each line, the box around its letters' ink without their outline, from the rectangle's middle with y down.</summary>
+    internal ReadOnlySpan<SKRect> LineInk
+    {
+        get
+        {
+            _ = Arranged;
+            return block.LineInk;
+        }
+    }
+
     private TextStyle Style => new(Font ?? Font.Current, FontSize, MinFontSize, Bold, Wraps, Rich, ShownAlign);
 
     // A side of 0 has no edges to align to, so there the text grows away from a pivot that lies on an edge.

@@ -57,8 +57,8 @@ internal static class PressRule
         var seen = fade * graphic.Color.A;
         return scale * graphic switch
         {
-            Label label => label.Text.Length == 0 || Shown(label, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, point),
-            Box { Sprite: null } box => Shown(box, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half),
+            Label label => label.Text.Length == 0 || Shown(label, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToText(label, local, seen),
+            Box { Sprite: null } box => Shown(box, seen) < Pointer.SeenAlpha ? float.PositiveInfinity : ToShape(box, local, half, seen),
             Image image => ToPicture(image, local, half, seen, Pointer.TouchMargin / Math.Max(scale, 1e-6f)),
             _ => float.PositiveInfinity,
         };
@@ -72,25 +72,72 @@ internal static class PressRule
         return 1 - ((1 - letters) * (1 - outline));
     }
 
-    private static float Shown(Box box, float face) => box.Lip > box.Sink && face < 1 ? 1 - ((1 - face) * (1 - face)) : face;
-
-    private static float ToText(Label label, Vector2 point)
+    private static float Shown(Box box, float face)
     {
-        var (min, max) = label.TextBounds;
-        var local = label.Object.WorldToLocal(point);
-        return Vector2.Distance(local, Vector2.Clamp(local, min, max));
+        var (lip, outline) = (box.Lip > box.Sink && !box.Hollow ? face : 0, box.Outline > 0 && !box.Hollow ? box.OutlineColor.A * face : 0);
+        return 1 - ((1 - face) * (1 - lip) * (1 - outline));
+    }
+
+    // A line of words shows as the box around its letters' ink, and around their outline and its shadow below where that shows
+    // by itself; the gaps between the letters and the words count, the blank above and below the line does not.
+    private static float ToText(Label label, Vector2 local, float letters)
+    {
+        var (outline, drop) = label.Outline > 0 && label.OutlineColor.A * letters * letters >= Pointer.SeenAlpha
+            ? (label.ShownFontSize * label.Outline, label.ShownFontSize * label.Shadow)
+            : (0, 0);
+        var (point, nearest) = (new Vector2(local.X, -local.Y), float.PositiveInfinity);
+        foreach (var line in label.LineInk)
+        {
+            var (min, max) = (new Vector2(line.Left - outline, line.Top - outline), new Vector2(line.Right + outline, line.Bottom + outline + drop));
+            nearest = Math.Min(nearest, Vector2.Distance(point, Vector2.Clamp(point, min, max)));
+        }
+
+        return nearest;
     }
 
     // Rounded corners and a hollow frame show as drawn, and so does a face pushed down into its lip; a gloss lies inside the shape.
-    private static float ToShape(Box box, Vector2 local, Vector2 half)
+    // Faded so far that no layer shows by itself, a box shows only where its layers lie over one another: its face over the lip,
+    // and its outline over either. The lip's foot below the face, with nothing over it, does not show.
+    private static float ToShape(Box box, Vector2 local, Vector2 half, float face)
     {
-        var sink = Math.Clamp(box.Sink, 0, 2 * half.Y);
-        (local, half) = (local + new Vector2(0, sink / 2), half - new Vector2(0, sink / 2));
-        var limit = Math.Min(half.X, half.Y);
-        var radius = Math.Clamp(local.Y < 0 ? box.BottomRadius ?? box.Radius : box.Radius, 0, limit);
-        var corner = Vector2.Abs(local) - half + new Vector2(radius);
-        var edge = Vector2.Max(corner, Vector2.Zero).Length() + Math.Min(Math.Max(corner.X, corner.Y), 0) - radius;
-        return box.Hollow ? Math.Max(0, Math.Abs(edge + (box.Outline / 2)) - (box.Outline / 2)) : Math.Max(0, edge);
+        var (o, sink) = (box.Outline, Math.Clamp(box.Sink, 0, 2 * half.Y));
+        var (top, bottom) = (box.Radius, box.BottomRadius ?? box.Radius);
+        var outer = Edge(local, new Vector2(-half.X, -half.Y), new Vector2(half.X, half.Y - sink), top, bottom);
+        if (box.Hollow)
+        {
+            return Math.Max(0, Math.Abs(outer + (o / 2)) - (o / 2));
+        }
+
+        if (outer > 0 || face >= Pointer.SeenAlpha)
+        {
+            return Math.Max(0, outer);
+        }
+
+        // The lip fills the shape within the outline's middle, the face stops short of the lip's foot, the outline runs round the rim.
+        var hasLip = box.Lip > box.Sink;
+        var faceMin = new Vector2(-half.X + (o / 2), -half.Y + o + box.Lip - sink);
+        var faceMax = new Vector2(half.X - (o / 2), half.Y - sink - (o / 2));
+        var onFace = !hasLip || Edge(local, faceMin, faceMax, top - (o / 2), bottom - (o / 2)) <= 0;
+        var clear = (onFace ? 1 - face : 1) * (hasLip && outer <= -o / 2 ? 1 - face : 1);
+        clear *= o > 0 && outer >= -o ? 1 - (box.OutlineColor.A * face) : 1;
+
+        // Inside the shape but not seen, it is as near as can be to what is.
+        return 1 - clear >= Pointer.SeenAlpha ? 0 : 1;
+    }
+
+    // How far a point lies outside a rectangle with rounded corners, or how deep inside it as a negative distance.
+    private static float Edge(Vector2 point, Vector2 min, Vector2 max, float topRadius, float bottomRadius)
+    {
+        var (centre, half) = ((min + max) / 2, (max - min) / 2);
+        if (half.X < 0 || half.Y < 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var at = point - centre;
+        var radius = Math.Clamp(at.Y < 0 ? bottomRadius : topRadius, 0, Math.Min(half.X, half.Y));
+        var corner = Vector2.Abs(at) - half + new Vector2(radius);
+        return Vector2.Max(corner, Vector2.Zero).Length() + Math.Min(Math.Max(corner.X, corner.Y), 0) - radius;
     }
 
     private static float ToPicture(Image image, Vector2 local, Vector2 half, float fade, float reach)
@@ -204,6 +251,9 @@ internal static class PressRule
         public SceneObject? Near;
         private float nearDistance = Pointer.TouchMargin;
 
+        // The scroll windows around what is being looked at, on the screen: what lies beyond them is not drawn.
+        private (Vector2 Min, Vector2 Max) window = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
         /// <summary>Looks at an object and all below it, frontmost first, and tells whether any of it draws, however faintly.</summary>
         public bool Visit(SceneObject target, float fade, SceneObject? control)
         {
@@ -236,7 +286,13 @@ internal static class PressRule
             }
 
             var inWindow = !clips || target.Rect.Contains(point);
-            var draws = false;
+            var (draws, around) = (false, window);
+            if (clips)
+            {
+                var bounds = ScreenBounds(target);
+                window = (Vector2.Max(around.Min, bounds.Min), Vector2.Min(around.Max, bounds.Max));
+            }
+
             for (var i = target.Children.Count - 1; i >= 0 && inWindow; i--)
             {
                 if (Canvas.Belongs(target.Children[i]))
@@ -249,11 +305,13 @@ internal static class PressRule
                 }
             }
 
+            window = around;
+
             for (var i = target.Components.Count - 1; i >= 0; i--)
             {
                 if (target.Components[i] is Graphic { IsRunning: true } graphic && graphic.Color.A > 0)
                 {
-                    var distance = DistanceTo(graphic, point, fade);
+                    var distance = Clipped(DistanceTo(graphic, point, fade), target);
                     draws |= !IsBlank(graphic);
                     if (distance == 0)
                     {
@@ -275,6 +333,34 @@ internal static class PressRule
             }
 
             return draws || clips;
+        }
+
+        // Within a scroll's window a press can be near only to what shows in it, not to the part of a row that the window cuts off.
+        private readonly float Clipped(float distance, SceneObject target)
+        {
+            if (distance == 0 || float.IsInfinity(distance) || float.IsInfinity(window.Min.X))
+            {
+                return distance;
+            }
+
+            var bounds = ScreenBounds(target);
+            var (min, max) = (Vector2.Max(bounds.Min, window.Min), Vector2.Min(bounds.Max, window.Max));
+            return min.X > max.X || min.Y > max.Y ? float.PositiveInfinity
+                : Math.Max(distance, Vector2.Distance(point, Vector2.Clamp(point, min, max)));
+        }
+
+        private static (Vector2 Min, Vector2 Max) ScreenBounds(SceneObject target)
+        {
+            var (low, high) = (target.Rect.Min, target.Rect.Max);
+            ReadOnlySpan<Vector2> corners = [low, high, new(low.X, high.Y), new(high.X, low.Y)];
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var corner in corners)
+            {
+                var at = target.LocalToWorld(corner);
+                (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            }
+
+            return (min, max);
         }
 
         private static bool Draws(SceneObject target)

@@ -163,6 +163,40 @@ public sealed class PointerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void ALabelShowsByTheInkOfItsLinesAFadedBoxByItsLayersAndARowByWhatItsWindowShows()
+    {
+        // Over a control behind: a title that does not listen, a card faded so far that only its face over the lip shows, and a list
+        // whose second row lies just below its window.
+        var behind = Kit.Button(Theme.Neutral).Sized(1080, 500).Pin(Align.BottomLeft, 0, 1000).Named("Behind");
+        var title = Kit.Label(new Caption("Thistle", IsKey: false), 76).Sized(600, 120).Pin(Align.BottomLeft, 40, 1300);
+        var face = Kit.Box(Theme.Raised).Fill();
+        face.Lip = 20;
+        var card = Kit.Tappable(Kit.Stack(300, 200, face).Pin(Align.BottomLeft, 700, 1050).Named("Card").Carrying(new UiGroup { Alpha = 0.25f }));
+        var rows = Kit.Column(56, Kit.Button(Theme.Raised).Sized(300, 100).Named("RowA"), Kit.Button(Theme.Raised).Sized(300, 100).Named("RowB"));
+        var list = Kit.Scroll(rows).Sized(300, 150).Pin(Align.BottomLeft, 700, 1300).Named("List");
+        Kit.Canvas("Controls", 1, behind, title.Object, card.Object, list).Object.Spawn();
+        game.Step();
+
+        var (ink, middle, outline) = (title.LineInk[0], Player.ScreenPoint(title.Object), title.ShownFontSize * title.Outline);
+        var aboveLetters = new Vector2(middle.X, middle.Y - ink.Top + outline + 4);
+        Assert.True(title.Object.WorldToLocal(aboveLetters).Y < title.TextBounds.Max.Y, "the spot above the letters lies within the line");
+        (string Where, Vector2 Point, object? Target)[] presses =
+        [
+            ("on the outline beyond the title's last letter", new(middle.X + ink.Right + (outline / 2), middle.Y - ink.MidY), null),
+            ("in the blank of the title's line above its letters", aboveLetters, behind),
+            ("on the faded card's face, over its lip", new(850, 1150), card),
+            ("on the faded card's lip below its face", new(850, 1050 + Theme.Outline + 10), behind),
+            ("in the list's window, beside the row that it cuts off", new(850, 1304), list),
+        ];
+        Assert.All(presses, press =>
+        {
+            var expected = press.Target switch { Component component => component.Object, SceneObject shown => shown, _ => null };
+            var target = Pointer.TargetAt(press.Point);
+            Assert.True(expected == target, $"{press.Where}: {target?.ToString() ?? "nothing"}");
+        });
+    }
+
     private string Heard()
     {
         var all = string.Join(',', heard);
