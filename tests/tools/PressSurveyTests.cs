@@ -7,7 +7,7 @@ public sealed class PressSurveyTests
     private static readonly Rect Face = new(0, 0, 300, 120);
     private static readonly Rect Zone = new(0, -600, 200, 200);
 
-    public static TheoryData<string> Cases => ["clean", "toast", "toast-letting-through", "blocker", "wide", "faint", "tank"];
+    public static TheoryData<string> Cases => ["clean", "toast", "thin-toast", "toast-letting-through", "blocker", "wide", "faint", "tank"];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -76,6 +76,7 @@ public sealed class PressSurveyTests
     private static (SceneObject[] Planted, PressKind Kind, Rect Area) Plant(string name)
     {
         var toast = new Rect(0, 0, 400, 80);
+        var thin = new Rect(0, 0, 400, 12);
         var blocker = new Rect(0, 0, 200, 200);
         var wide = new Rect(-300, 600, 400, 400);
 
@@ -85,6 +86,8 @@ public sealed class PressSurveyTests
         {
             "clean" => ([], PressKind.None, Panel),
             "toast" => ([Canvas(Toast(toast, letsThrough: false))], PressKind.DrawnInFrontPasses, toast),
+            // The blur of the mask's pixels at its edges leaves a strip three pixels of the coarser mask tall.
+            "thin-toast" => ([Canvas(Toast(thin, letsThrough: false))], PressKind.DrawnInFrontPasses, thin),
             "toast-letting-through" => ([Canvas(Toast(toast, letsThrough: true))], PressKind.None, toast),
             "blocker" => ([Canvas(Blocker(blocker))], PressKind.MissesWhatIsDrawn, blocker),
 

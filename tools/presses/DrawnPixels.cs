@@ -65,6 +65,21 @@ public sealed class DrawnPixels : IPaintWatcher
         return drawn;
     }
 
+    /// <summary>The place in <see cref="Painted"/> of the frontmost object seen in the pixel that holds a point, or -1.</summary>
+    public int FrontAt(Vector2 point)
+    {
+        var (x, y) = PixelAt(point);
+        for (var i = Painted.Count - 1; i >= 0; i--)
+        {
+            if (!Painted[i].PassesPresses && Painted[i].IsSeen(x, y))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>The pixel of the mask that holds a point of the logical screen.</summary>
     public (int X, int Y) PixelAt(Vector2 point) => (PixelOf(point.X, Width), PixelOf(Screen.Height - point.Y, Height));
 
@@ -129,7 +144,9 @@ public sealed class DrawnPixels : IPaintWatcher
         }
     }
 
-    // A player sees a word, not its letters' ink: where a label's letters show, so do the gaps between them, to the bounds of its lines.
+    // A player reads a line of words, not its letters' ink: where a label's letters show, so do the gaps between them, to the box
+    // around the seen ink of each line. Which line a pixel's ink belongs to is told by the lines' middles, from where the letters
+    // were placed.
     private void FillWords(SceneObject target, SKRectI reach)
     {
         if (target.Get<Label>() is not { IsRunning: true, Text.Length: > 0 } label)
@@ -137,36 +154,64 @@ public sealed class DrawnPixels : IPaintWatcher
             return;
         }
 
-        var shows = false;
-        for (var y = reach.Top; y < reach.Bottom && !shows; y++)
-        {
-            shows = Row(y, reach.Left, reach.Width).IndexOfAnyInRange(SeenLevel, byte.MaxValue) >= 0;
-        }
-
-        if (!shows)
+        var middles = LineMiddles(target, label);
+        if (middles.Count == 0)
         {
             return;
         }
 
-        var (min, max) = label.TextBounds;
-        ReadOnlySpan<Vector2> corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
+        var lines = new SKRectI[middles.Count];
+        for (var y = reach.Top; y < reach.Bottom; y++)
         {
-            var point = target.LocalToWorld(corner);
-            var pixel = new Vector2(point.X * Scale, (Screen.Height - point.Y) * Scale);
-            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            var row = Row(y, reach.Left, reach.Width);
+            var (left, right) = (row.IndexOfAnyInRange(SeenLevel, byte.MaxValue), row.LastIndexOfAnyInRange(SeenLevel, byte.MaxValue));
+            if (left < 0)
+            {
+                continue;
+            }
+
+            var nearest = 0;
+            for (var i = 1; i < middles.Count; i++)
+            {
+                nearest = Math.Abs(middles[i] - y) < Math.Abs(middles[nearest] - y) ? i : nearest;
+            }
+
+            // Within one row the letters of two lines do not meet, so the row's first and last seen pixels are its line's.
+            var span = new SKRectI(reach.Left + left, y, reach.Left + right + 1, y + 1);
+            lines[nearest] = lines[nearest].IsEmpty ? span : SKRectI.Union(lines[nearest], span);
         }
 
-        var words = new SKRectI((int)MathF.Round(low.X), (int)MathF.Round(low.Y), (int)MathF.Round(high.X), (int)MathF.Round(high.Y));
-        words.Intersect(reach);
-        for (var y = words.Top; y < words.Bottom; y++)
+        foreach (var line in lines)
         {
-            foreach (ref var pixel in Row(y, words.Left, words.Width))
+            for (var y = line.Top; y < line.Bottom; y++)
             {
-                pixel = Math.Max(pixel, SeenLevel);
+                foreach (ref var pixel in Row(y, line.Left, line.Width))
+                {
+                    pixel = Math.Max(pixel, SeenLevel);
+                }
             }
         }
+    }
+
+    // The row of the mask through the middle of each line: a line's capitals sit about it, 0.37 of their size above the baseline.
+    private List<float> LineMiddles(SceneObject target, Label label)
+    {
+        var (middles, baseline) = (new List<float>(), float.NaN);
+        var centre = (target.Rect.Min + target.Rect.Max) / 2;
+        foreach (ref readonly var letter in label.Arranged.Letters)
+        {
+            if (letter.Position.Y == baseline)
+            {
+                continue;
+            }
+
+            baseline = letter.Position.Y;
+            var middle = baseline - (0.37f * label.Arranged.Size * letter.Scale);
+            var point = target.LocalToWorld(centre + new Vector2(0, -middle));
+            middles.Add((Screen.Height - point.Y) * Scale);
+        }
+
+        return middles;
     }
 
     /// <summary>Whether the object or one above it carries a group that is built to let presses through.</summary>

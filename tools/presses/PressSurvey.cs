@@ -40,6 +40,8 @@ public sealed class PressSurvey
     public static List<PressFault> Look(
         string view, IEnumerable<(int Width, int Height)>? windowSizes = null, Func<Vector2, SceneObject?>? targetAt = null)
     {
+        // A press lands on what the last frame showed, and a frame arranges the interface before it draws.
+        Canvas.ArrangeAll();
         var survey = new PressSurvey(targetAt ?? Pointer.TargetAt);
         var faults = new List<PressFault>();
         foreach (var (width, height) in windowSizes ?? WindowSizes)
@@ -107,10 +109,11 @@ public sealed class PressSurvey
             var point = SurveyGrid.Point(g);
             var (kind, front) = Judge(point, drawn.Front[g], targets[g], drawn, seenOf, lastOf);
 
-            // The mask tells nothing finer than its pixels: a fault that is gone at the middle of the pixel that shows the point lies
-            // in the pixel's blur, such as a point just outside a control's edge in a pixel that its edge more than half covers. Only
-            // beside another target can the middle of the pixel, at most a pixel away, find another.
-            if (kind != PressKind.None && BesideAnotherTarget(g) && IsInBlur(point, g))
+            // The mask tells nothing finer than its pixels: a fault that is gone at the middle of the pixel that shows the point, or of
+            // one beside it, lies in the pixels' blur at an edge, such as a point just outside a control's edge in a pixel that its
+            // edge more than half covers, a point on the very edge of one thing in a pixel that shows the next, or where the touch
+            // margin ends, which is measured to whole pixels of what is seen. Within a region that is alike all round it stays.
+            if (kind != PressKind.None && IsInBlur(point))
             {
                 kind = PressKind.None;
             }
@@ -141,10 +144,11 @@ public sealed class PressSurvey
 
         return faults;
 
-        // Whether the press goes as it should at the middle of the pixel that shows the point, or of one of the eight around it: an
-        // edge that more than half covers a pixel of the mask shows in all of it, up to a pixel beyond where it is drawn, and the
-        // rule knows where a picture shows to a cell of its own, which may be as wide.
-        bool IsInBlur(Vector2 point, int g)
+        // Whether the press goes as it should at the middle of the pixel that shows the point, or of one of the eight around it, with
+        // what is seen in that pixel: an edge that more than half covers a pixel of the mask shows in all of it, up to a pixel beyond
+        // where it is drawn, a faint edge over a stronger one shows in less of its last pixel, and the rule knows where a picture
+        // shows to a cell of its own, which may be as wide.
+        bool IsInBlur(Vector2 point)
         {
             var step = 1 / drawn.Scale;
             ReadOnlySpan<Vector2> beside =
@@ -155,7 +159,7 @@ public sealed class PressSurvey
             foreach (var offset in beside)
             {
                 var middle = drawn.MiddleOf(point + offset);
-                if (Judge(middle, drawn.Front[g], targetAt(middle), drawn, seenOf, lastOf).Kind == PressKind.None)
+                if (Judge(middle, drawn.FrontAt(middle), targetAt(middle), drawn, seenOf, lastOf).Kind == PressKind.None)
                 {
                     return true;
                 }
@@ -163,23 +167,6 @@ public sealed class PressSurvey
 
             return false;
         }
-    }
-
-    private bool BesideAnotherTarget(int g)
-    {
-        var (i, j) = (g % SurveyGrid.Columns, g / SurveyGrid.Columns);
-        for (var nj = Math.Max(0, j - 1); nj <= Math.Min(SurveyGrid.Rows - 1, j + 1); nj++)
-        {
-            for (var ni = Math.Max(0, i - 1); ni <= Math.Min(SurveyGrid.Columns - 1, i + 1); ni++)
-            {
-                if (targets[(nj * SurveyGrid.Columns) + ni] != targets[g])
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
     }
 
     /// <summary>How a press at a point goes astray, given what is seen in front there and where the press goes.</summary>
