@@ -10,9 +10,9 @@ namespace HarrowDeck.Engine.Drawing;
 public sealed class SpriteCoverage
 {
     // Small pictures get a cell a logical pixel wide; large ones, such as backdrops, coarser cells, so that none holds more.
-    private const int MostCells = 1 << 13;
+    private const int MostCells = 1 << 16;
     private const float BackdropArea = 1 << 20;
-    private const float FinestLargeCell = 4;
+    private const float FinestLargeCell = 2;
     private static readonly byte Seen = (byte)MathF.Ceiling(Pointer.SeenAlpha * byte.MaxValue);
 
     // A byte a cell: from Shown up, a cell that is seen, with half its opacity above that; below it, one that is not, with its
