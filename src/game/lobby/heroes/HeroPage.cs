@@ -52,6 +52,13 @@ public sealed class HeroPage : LobbyPage
 
     public override void OpenPage()
     {
+        // Opened anew while its slot choice shows, as the language popup reopens the page in view, the page ends the choice as its
+        // cancel button does: hiding only the overlay would leave the tab bar hidden, with no way to leave the page.
+        if (objEquipChageSlot.Active)
+        {
+            ClickCancelHeroCard();
+        }
+
         ShowSlotChoice(false);
         UpdatePage();
         base.OpenPage();

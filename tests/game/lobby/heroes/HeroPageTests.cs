@@ -135,6 +135,25 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void ChangingTheLanguageDuringTheSlotChoiceEndsItWithTheTabBarBack()
+    {
+        using var game = OnPage(gold: 0, (1102, 0, 1, 1));
+        var deck = DeckKeys;
+        game.Click("Hero1102");
+        game.Click("Equip");
+
+        // As when a press reaches the settings in the top bar while the overlay fades in: the language popup reopens this page.
+        GlobalUI.instance.OpenPopup(EPOPUP_TYPE.SETTIMG_LANGUAGE);
+        game.Click("English");
+        Assert.False(game.Sees("SlotChoice") || Page.isEquipState);
+
+        game.Click("Tab_Shop");
+        game.Click("Tab_Heroes");
+        game.Click("HeroSlot3");
+        Assert.Equal(deck, DeckKeys);
+    }
+
+    [Fact]
     public void ASecondRecordOfAHeroFitsOnlyTheSlotOfTheFirst()
     {
         using var game = OnPage();
