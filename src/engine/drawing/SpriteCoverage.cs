@@ -9,8 +9,10 @@ namespace HarrowDeck.Engine.Drawing;
 /// </summary>
 public sealed class SpriteCoverage
 {
-    // Small pictures get a cell a logical pixel wide; large ones, such as backdrops, coarser cells, so that none holds more.
+    // Small pictures get a cell a logical pixel wide, and larger ones coarser cells, so that none holds more; a backdrop, whose
+    // edges are the screen's, fewer still.
     private const int MostCells = 1 << 16;
+    private const int MostBackdropCells = 1 << 13;
     private const float BackdropArea = 1 << 20;
     private const float FinestLargeCell = 2;
     private static readonly byte Seen = (byte)MathF.Ceiling(Pointer.SeenAlpha * byte.MaxValue);
@@ -58,10 +60,10 @@ public sealed class SpriteCoverage
             return Empty(size);
         }
 
-        var cell = Math.Max(1, MathF.Sqrt(size.X * size.Y / MostCells));
-
         // A large picture that is no backdrop, such as an island or an emblem, shows its edge among controls: it keeps finer cells.
-        cell = size.X * size.Y <= BackdropArea ? Math.Min(cell, FinestLargeCell) : cell;
+        var isBackdrop = size.X * size.Y > BackdropArea;
+        var cell = Math.Max(1, MathF.Sqrt(size.X * size.Y / (isBackdrop ? MostBackdropCells : MostCells)));
+        cell = isBackdrop ? cell : Math.Min(cell, FinestLargeCell);
         var (columns, rows) = (Math.Max(1, (int)MathF.Ceiling(size.X / cell)), Math.Max(1, (int)MathF.Ceiling(size.Y / cell)));
         var cells = new byte[columns * rows];
         using (var pixels = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8)))
