@@ -40,15 +40,15 @@ public sealed class PressSurvey
     public static List<PressFault> Look(
         string view, IEnumerable<(int Width, int Height)>? windowSizes = null, Func<Vector2, SceneObject?>? targetAt = null)
     {
-        // A press lands on what the last frame showed, and a frame arranges the interface before it draws.
-        Canvas.ArrangeAll();
+        // A press lands on what the last frame showed: the interface is drawn before the rule is asked, as a frame draws it.
+        var paintings = (windowSizes ?? WindowSizes).Select(static size => DrawnPixels.Paint(size.Width, size.Height)).ToList();
         var survey = new PressSurvey(targetAt ?? Pointer.TargetAt);
         var faults = new List<PressFault>();
-        foreach (var (width, height) in windowSizes ?? WindowSizes)
+        foreach (var drawn in paintings)
         {
-            var drawn = DrawnPixels.Paint(width, height);
             if (drawn.Overflowed)
             {
+                var (width, height) = drawn.Window;
                 Console.Error.WriteLine($"{view} at {width}x{height}: something was drawn beyond the reach that the painter gave for it.");
             }
 

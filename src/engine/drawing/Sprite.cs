@@ -11,6 +11,9 @@ public sealed class Sprite
     /// <summary>At the battle camera's resting size, one pixel of a picture is one logical pixel of the screen.</summary>
     public const float PixelsPerUnit = Screen.Height / (2 * Camera.RestingSize);
 
+    // Cells made for a size the sprite is shown at do for a little larger: a swelling button or a pulse makes none anew.
+    private const float FinerAt = 1.25f;
+
     private static readonly Sprite[] Everything =
     [
         .. Packed.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal)).Select(path =>
@@ -21,8 +24,8 @@ public sealed class Sprite
 
     private readonly Lazy<Vector2> size;
     private readonly Lazy<SKPicture?> picture;
-    private readonly Lazy<SpriteCoverage> coverage;
     private readonly SpriteRasters rasters;
+    private SpriteCoverage? coverage;
 
     internal Sprite(string key, string atlas, Func<string> source)
     {
@@ -31,7 +34,6 @@ public sealed class Sprite
         size = new(() => Read(source, Measure, Vector2.One));
         picture = new(() => Read(source, static svg => new SKSvg().FromSvg(svg), null));
         rasters = new SpriteRasters(this);
-        coverage = new(() => IsFlat ? SpriteCoverage.Solid(Size) : SpriteCoverage.Of(Picture, Size));
     }
 
     public static IReadOnlyList<Sprite> All => Everything;
@@ -52,12 +54,26 @@ public sealed class Sprite
     public Vector2 Size => size.Value;
 
     /// <summary>
-    /// Where it shows, for the pointer. The interface makes it as it first draws the sprite, which is before a press can find it there;
-    /// a sprite only ever drawn in the world never needs it.
+    /// Where it shows, for the pointer. The interface makes it as it first draws the sprite, which is before a press can find it there,
+    /// and anew when it draws the sprite much larger; a sprite only ever drawn in the world never needs it.
     /// </summary>
-    public SpriteCoverage Coverage => coverage.Value;
+    public SpriteCoverage Coverage => coverage ??= MakeCoverage(1);
 
     internal SKPicture? Picture => picture.Value;
+
+    /// <summary>Where it shows, with cells fine enough for the sprite as it is shown, made anew if they are not.</summary>
+    /// <param name="shown">Logical pixels on the screen to one at the natural size.</param>
+    internal SpriteCoverage CoverageFor(float shown)
+    {
+        if (coverage == null || shown > coverage.MadeFor * FinerAt)
+        {
+            coverage = MakeCoverage(shown);
+        }
+
+        return coverage;
+    }
+
+    private SpriteCoverage MakeCoverage(float shown) => IsFlat ? SpriteCoverage.Solid(Size) : SpriteCoverage.Of(Picture, Size, shown);
 
     private bool IsFlat { get; init; }
 

@@ -4,17 +4,18 @@ namespace HarrowDeck.Engine.Drawing;
 
 /// <summary>
 /// Where a picture shows, on a grid of cells: the opacity of each cell that is seen (<see cref="Pointer.SeenAlpha"/>), and for each
-/// other cell its distance to the nearest one that is. It is made once, when the art is read, so that the pointer never has to look
-/// at a picture's pixels.
+/// other cell its distance to the nearest one that is. It is made as the interface draws the picture, for the size it is shown at,
+/// so that the pointer never has to look at a picture's pixels.
 /// </summary>
 public sealed class SpriteCoverage
 {
-    // Small pictures get a cell a logical pixel wide, and larger ones coarser cells, so that none holds more; a backdrop, whose
-    // edges are the screen's, fewer still.
-    private const int MostCells = 1 << 16;
+    // A cell is about this many logical pixels wide as the picture is shown, and never finer than the picture's own pixels: a
+    // small icon shown smaller keeps few cells, a boss shown twice its size many. A backdrop, whose edges are the screen's, keeps
+    // coarse cells, and no other picture more than MostCells.
+    private const float ShownCell = 1.5f;
+    private const int MostCells = 1 << 18;
     private const int MostBackdropCells = 1 << 13;
     private const float BackdropArea = 1 << 20;
-    private const float FinestLargeCell = 2;
     private static readonly byte Seen = (byte)MathF.Ceiling(Pointer.SeenAlpha * byte.MaxValue);
 
     // A byte a cell: from Shown up, a cell that is seen, with half its opacity above that; below it, one that is not, with its
@@ -26,11 +27,14 @@ public sealed class SpriteCoverage
     private readonly int columns;
     private readonly int rows;
 
-    private SpriteCoverage(Vector2 size, float cell, int columns, int rows, byte[] cells, (Vector2, Vector2) bounds)
+    private SpriteCoverage(Vector2 size, float cell, int columns, int rows, byte[] cells, (Vector2, Vector2) bounds, float shown)
     {
-        (Size, CellSize, this.columns, this.rows, this.cells, Bounds) = (size, cell, columns, rows, cells, bounds);
+        (Size, CellSize, this.columns, this.rows, this.cells, Bounds, MadeFor) = (size, cell, columns, rows, cells, bounds, shown);
         ShowsAnything = bounds.Item2.X > bounds.Item1.X;
     }
+
+    /// <summary>Logical pixels on the screen to one at the natural size, as shown when the cells were made; infinity if any will do.</summary>
+    public float MadeFor { get; }
 
     /// <summary>The picture's natural size in logical pixels.</summary>
     public Vector2 Size { get; }
@@ -48,22 +52,27 @@ public sealed class SpriteCoverage
     public (Vector2 Min, Vector2 Max) Bounds { get; }
 
     /// <summary>The whole of a rectangle of that size, for a plain square that shows all over.</summary>
-    public static SpriteCoverage Solid(Vector2 size) => new(size, Math.Max(size.X, size.Y), 1, 1, [byte.MaxValue], (-size / 2, size / 2));
+    public static SpriteCoverage Solid(Vector2 size) =>
+        new(size, Math.Max(size.X, size.Y), 1, 1, [byte.MaxValue], (-size / 2, size / 2), float.PositiveInfinity);
 
     /// <summary>Nothing at all, for a picture that cannot be read.</summary>
-    public static SpriteCoverage Empty(Vector2 size) => new(size, Math.Max(1, Math.Max(size.X, size.Y)), 1, 1, [Far], default);
+    public static SpriteCoverage Empty(Vector2 size) =>
+        new(size, Math.Max(1, Math.Max(size.X, size.Y)), 1, 1, [Far], default, float.PositiveInfinity);
 
-    public static SpriteCoverage Of(SKPicture? picture, Vector2 size)
+    /// <param name="picture">What is drawn.</param>
+    /// <param name="size">Its natural size.</param>
+    /// <param name="shown">Logical pixels on the screen to one at the natural size, where it is drawn.</param>
+    public static SpriteCoverage Of(SKPicture? picture, Vector2 size, float shown = 1)
     {
         if (picture == null || size.X <= 0 || size.Y <= 0)
         {
             return Empty(size);
         }
 
-        // A large picture that is no backdrop, such as an island or an emblem, shows its edge among controls: it keeps finer cells.
-        var isBackdrop = size.X * size.Y > BackdropArea;
-        var cell = Math.Max(1, MathF.Sqrt(size.X * size.Y / (isBackdrop ? MostBackdropCells : MostCells)));
-        cell = isBackdrop ? cell : Math.Min(cell, FinestLargeCell);
+        var area = size.X * size.Y;
+        var cell = area > BackdropArea ? MathF.Sqrt(area / MostBackdropCells)
+            : Math.Max(ShownCell / Math.Max(shown, 1e-3f), MathF.Sqrt(area / MostCells));
+        cell = Math.Max(1, cell);
         var (columns, rows) = (Math.Max(1, (int)MathF.Ceiling(size.X / cell)), Math.Max(1, (int)MathF.Ceiling(size.Y / cell)));
         var cells = new byte[columns * rows];
         using (var pixels = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8)))
@@ -84,7 +93,7 @@ public sealed class SpriteCoverage
 
         var bounds = FindBounds(cells, columns, rows, cell, size);
         Encode(cells, columns, rows);
-        return new SpriteCoverage(size, cell, columns, rows, cells, bounds);
+        return new SpriteCoverage(size, cell, columns, rows, cells, bounds, shown);
     }
 
     /// <summary>

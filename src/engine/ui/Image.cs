@@ -64,8 +64,11 @@ public class Image : Graphic, IContentSize
             return;
         }
 
-        // Once it has been seen, a press may look for it.
-        _ = Sprite.Coverage;
+        // Once it has been seen, a press may look for it, as finely as it is shown.
+        var stretch = new Vector2(brush.Area.Width / Sprite.Size.X, brush.Area.Height / Sprite.Size.Y);
+        var toWorld = Object.ToWorld;
+        var scale = Math.Max(float.Hypot(toWorld.M11, toWorld.M12), float.Hypot(toWorld.M21, toWorld.M22));
+        Sprite.CoverageFor(scale * (KeepsShape && Border <= 0 ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y)));
         var tint = Color.WithAlpha(Color.A * brush.Alpha);
         if (Border > 0)
         {
