@@ -193,7 +193,7 @@ public sealed class DrawnPixels : IPaintWatcher
         }
     }
 
-    // The row of the mask through the middle of each line: a line's capitals sit about it, 0.37 of their size above the baseline.
+    // The row of the mask through the middle of each line, where the layout sets a line's capitals about their baseline.
     private List<float> LineMiddles(SceneObject target, Label label)
     {
         var (middles, baseline) = (new List<float>(), float.NaN);
@@ -206,7 +206,7 @@ public sealed class DrawnPixels : IPaintWatcher
             }
 
             baseline = letter.Position.Y;
-            var middle = baseline - (0.37f * label.Arranged.Size * letter.Scale);
+            var middle = baseline - (TextLayout.BaselineDrop * label.Arranged.Size * letter.Scale);
             var point = target.LocalToWorld(centre + new Vector2(0, -middle));
             middles.Add((Screen.Height - point.Y) * Scale);
         }

@@ -9,7 +9,7 @@ internal sealed class TextLayout
     public const float LineHeight = 1.25f;
 
     // From the middle of a line to its baseline: capitals and Chinese characters then sit in the middle, whatever the typeface.
-    private const float BaselineDrop = 0.37f;
+    internal const float BaselineDrop = 0.37f;
     private const float Tolerance = 0.001f;
 
     private readonly List<Letter> letters = [];
