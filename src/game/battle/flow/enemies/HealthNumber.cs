@@ -13,8 +13,6 @@ public sealed class HealthNumber : Component
     private const float FiguresApartToReturn = 1.5f;
 
     private Crowd crowd = null!;
-    private Vector2 place;
-    private Vector2 halfSize;
     private bool isCovered;
 
     public required WorldText Text { get; init; }
@@ -28,7 +26,7 @@ public sealed class HealthNumber : Component
         crowd.Numbers.Insert(IsBoss ? 0 : crowd.Numbers.Count, this);
 
         // A newcomer appears where the others are, so it shows only once it has looked around.
-        (halfSize, isCovered, Text.Alpha) = (Vector2.Zero, true, 0);
+        (isCovered, Text.Alpha) = (true, 0);
     }
 
     protected override void OnDisable() => crowd.Numbers.Remove(this);
@@ -36,18 +34,9 @@ public sealed class HealthNumber : Component
     protected override void OnLateUpdate()
     {
         // The crowd looks again every frame: between looks a fast enemy can walk a figure's width, more so at a higher speed.
-        // Each number looks only at the earlier ones that show, which are few however large the crowd.
         if (crowd.Numbers[0] == this)
         {
-            crowd.Shown.Clear();
-            foreach (var number in crowd.Numbers)
-            {
-                number.LookAround(crowd.Shown);
-                if (!number.isCovered)
-                {
-                    crowd.Shown.Add(number);
-                }
-            }
+            crowd.LookAround();
         }
 
         if (!isCovered)
@@ -56,22 +45,19 @@ public sealed class HealthNumber : Component
         }
     }
 
-    private void LookAround(List<HealthNumber> shown)
+    private NumberSpacing.Box Measure()
     {
         var figure = Text.FontSize / Sprite.PixelsPerUnit;
         var room = figure * FigureWidth * (isCovered ? FiguresApartToReturn : FiguresApart);
-        place = Object.Position;
-        halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (figure / 2);
-        isCovered = false;
-        for (var i = 0; i < shown.Count && !isCovered; i++)
-        {
-            var other = shown[i];
-            var gap = Vector2.Abs(other.place - place) - other.halfSize - halfSize;
-            isCovered = gap.X < room && gap.Y < 0;
-        }
+        var halfSize = new Vector2((Text.Text.Length + 0.6f) * FigureWidth, FigureHeight) * (figure / 2);
+        return new NumberSpacing.Box(Object.Position, halfSize, room);
+    }
 
+    private void GiveWay(bool covered)
+    {
         // A number that gives way goes at once, in the frame that finds it too near: fading, it would still read as part of
         // its neighbour. It comes back softly.
+        isCovered = covered;
         if (isCovered)
         {
             Text.Alpha = 0;
@@ -80,10 +66,24 @@ public sealed class HealthNumber : Component
 
     private sealed class Crowd
     {
+        private readonly NumberSpacing spacing = new();
+
         /// <summary>Every number, the boss's first and the others in the order they came.</summary>
         public List<HealthNumber> Numbers { get; } = [];
 
-        /// <summary>The numbers that the last look let show, in the same order.</summary>
-        public List<HealthNumber> Shown { get; } = [];
+        public void LookAround()
+        {
+            var boxes = spacing.Start(Numbers.Count);
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                boxes[i] = Numbers[i].Measure();
+            }
+
+            var covered = spacing.FindCovered(boxes.Length);
+            for (var i = 0; i < covered.Length; i++)
+            {
+                Numbers[i].GiveWay(covered[i]);
+            }
+        }
     }
 }
